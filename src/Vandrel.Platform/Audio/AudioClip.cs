@@ -1,0 +1,15 @@
+namespace Vandrel.Platform;
+
+/// <summary>A baked mono sound, kept at "sound/NAME.wav" among the resources.</summary>
+public sealed class AudioClip(string name, int samples)
+{
+    public const int SampleRate = 22050;
+
+    public string Name => name;
+
+    public int Samples => samples;
+
+    public float Seconds => (float)samples / SampleRate;
+
+    public override string ToString() => name;
+}

@@ -1,0 +1,32 @@
+using System.Runtime.InteropServices;
+
+namespace Vandrel.Platform;
+
+/// <summary>
+/// A corner of a triangle, relative to its camera. The colour is premultiplied, with red in the lowest byte; an additive one
+/// has an alpha of 0. The texture coordinates are ready for a picture whose first row is its top.
+/// </summary>
+[StructLayout(LayoutKind.Sequential, Pack = 1)]
+public readonly record struct Vertex(Vector3 Position, uint Color, Vector2 UV);
+
+/// <summary>
+/// Triangles that one draw call can cover. Their indices count from <paramref name="FirstVertex"/>. Without a texture they are
+/// plain colour; with a <paramref name="Cutoff"/> they are drawn as <see cref="Blend.Cutoff"/> says.
+/// </summary>
+public record struct Batch(Matrix4x4 ViewProjection, Texture? Texture, float? Cutoff, int FirstVertex, int VertexCount, int FirstIndex, int IndexCount);
+
+/// <summary>One frame's picture as plain data: draw the batches in order, with no depth test and no culling of faces.</summary>
+public sealed class DrawList
+{
+    internal readonly List<Vertex> VertexList = [];
+    internal readonly List<ushort> IndexList = [];
+    internal readonly List<Batch> BatchList = [];
+
+    public Color Background { get; internal set; }
+
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(VertexList);
+
+    public ReadOnlySpan<ushort> Indices => CollectionsMarshal.AsSpan(IndexList);
+
+    public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(BatchList);
+}

@@ -1,0 +1,98 @@
+using System.Runtime.CompilerServices;
+
+namespace Vandrel.Platform;
+
+/// <summary>The cameras and renderers of one engine, and the picture that they make.</summary>
+public sealed class Stage
+{
+    /// <summary>Depths closer together than this count as equal, so that rounding cannot make two sprites swap places.</summary>
+    private const float DepthResolution = 0.001f;
+
+    private readonly List<Camera> m_cameras = [];
+    private readonly List<Renderer> m_renderers = [];
+    private readonly List<Visible> m_visible = [];
+    private readonly ConditionalWeakTable<Material, object?> m_materials = [];
+    private readonly DrawList m_list = new();
+    private readonly Painter m_painter;
+
+    internal Stage() => m_painter = new Painter(m_list);
+
+    /// <summary>The size of the view in pixels, set by the host.</summary>
+    public int Width { get; set; } = 1280;
+
+    public int Height { get; set; } = 720;
+
+    internal Camera? MainCamera { get => field.IfAlive(); set; }
+
+    internal IEnumerable<Material> Materials => [.. m_materials.Select(entry => entry.Key)];
+
+    /// <summary>Draws the scene as it stands. The list is reused by the next call.</summary>
+    public DrawList Draw()
+    {
+        m_painter.BeginFrame(m_cameras.Count > 0 ? m_cameras[0].Background : Color.Black);
+        foreach (var camera in m_cameras)
+            Draw(camera);
+        m_painter.Flush();
+        return m_list;
+    }
+
+    internal void Track(Material material) => m_materials.Add(material, null);
+
+    internal void Add(Camera camera) => m_cameras.Insert(m_cameras.Count(other => other.Order <= camera.Order), camera);
+
+    internal void Remove(Camera camera) => m_cameras.Remove(camera);
+
+    internal void Add(Renderer renderer)
+    {
+        renderer.StageSlot = m_renderers.Count;
+        m_renderers.Add(renderer);
+    }
+
+    internal void Remove(Renderer renderer)
+    {
+        var last = m_renderers[^1];
+        last.StageSlot = renderer.StageSlot;
+        m_renderers[last.StageSlot] = last;
+        m_renderers.RemoveAt(m_renderers.Count - 1);
+    }
+
+    private void Draw(Camera camera)
+    {
+        FindVisible(camera);
+        m_visible.Sort();
+
+        m_painter.BeginView(camera.Transform.Position, camera.ViewProjection);
+        foreach (var visible in m_visible)
+        {
+            m_painter.Use(visible.Renderer.SharedMaterial, visible.Renderer.Tint);
+            visible.Renderer.Draw(m_painter);
+        }
+    }
+
+    private void FindVisible(Camera camera)
+    {
+        var toCamera = Matrix4x4.CreateTranslation(-camera.Transform.Position)
+            * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(camera.Transform.Rotation));
+        var halfSize = camera.HalfSizeAt(0);
+        var spread = camera.HalfSizeAt(1) - halfSize;
+
+        m_visible.Clear();
+        foreach (var renderer in m_renderers)
+        {
+            if (!camera.Sees.Contains(renderer.Owner.Layer) || !renderer.HasContent)
+                continue;
+
+            var bounds = renderer.Bounds;
+            var seen = bounds.Transformed(toCamera);
+            var reach = halfSize + spread * MathF.Max(seen.Max.Z, 0);
+            if (seen.Intersects(new Bounds(new Vector3(-reach, camera.Near), new Vector3(reach, camera.Far))))
+                m_visible.Add(new Visible(Maths.RoundToInt(renderer.Depth(bounds) / DepthResolution), renderer));
+        }
+    }
+
+    private readonly record struct Visible(int Depth, Renderer Renderer) : IComparable<Visible>
+    {
+        public int CompareTo(Visible other) =>
+            Depth != other.Depth ? other.Depth.CompareTo(Depth) : Renderer.Serial.CompareTo(other.Renderer.Serial);
+    }
+}

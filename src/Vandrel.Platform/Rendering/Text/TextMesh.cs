@@ -1,0 +1,94 @@
+namespace Vandrel.Platform;
+
+/// <summary>Draws a text. Its lines align as its anchor does, and it wraps and shrinks to stay within its width.</summary>
+public sealed class TextMesh : Renderer
+{
+    /// <summary>The em in character sizes, which makes a digit about five of them wide.</summary>
+    public const float EmPerCharacterSize = 10;
+
+    private readonly TextLayout m_layout = new();
+    private char[] m_characters = [];
+    private int m_length;
+    private string? m_text = "";
+    private TextStyle? m_arranged;
+
+    public string Text
+    {
+        get => m_text ??= new string(Characters);
+        set
+        {
+            SetText(value);
+            m_text = value;
+        }
+    }
+
+    /// <summary>The text, without making a string of it.</summary>
+    public ReadOnlySpan<char> Characters => m_characters.AsSpan(0, m_length);
+
+    public Font? Font { get; set; }
+
+    public float CharacterSize { get; set; } = 0.1f;
+
+    /// <summary>The size in pixels that the glyphs are wanted at. They are baked at one size that serves all.</summary>
+    public int FontSize { get; set; }
+
+    public float LineSpacing { get; set; } = 1;
+
+    public TextAnchor Anchor { get; set; } = TextAnchor.MiddleCenter;
+
+    public float MaxWidth { get; set; } = float.PositiveInfinity;
+
+    /// <summary>How many lines the text may wrap into before it shrinks.</summary>
+    public int MaxLines { get; set; } = 1;
+
+    /// <summary>The box of the text in its own units.</summary>
+    public Bounds LocalBounds => Layout.Bounds;
+
+    public override Bounds Bounds => LocalBounds.Transformed(Transform.ToWorld);
+
+    internal override bool HasContent => m_length > 0 && Font is not null;
+
+    private TextLayout Layout
+    {
+        get
+        {
+            if (Font is not null && new TextStyle(Font, CharacterSize * EmPerCharacterSize, LineSpacing, Anchor, MaxWidth, MaxLines) is var style
+                && style != m_arranged)
+            {
+                m_layout.Arrange(Characters, style);
+                m_arranged = style;
+            }
+            return m_layout;
+        }
+    }
+
+    /// <summary>Sets the text without allocating, for a number that changes every frame.</summary>
+    public void SetText(ReadOnlySpan<char> text)
+    {
+        if (text.SequenceEqual(Characters))
+            return;
+        if (text.Length > m_characters.Length)
+            m_characters = new char[Math.Max(text.Length, 16)];
+
+        text.CopyTo(m_characters);
+        (m_length, m_text, m_arranged) = (text.Length, null, null);
+    }
+
+    /// <summary>Takes another text's font, size and layout.</summary>
+    public void CopyStyleOf(TextMesh other) =>
+        (Font, FontSize, CharacterSize, LineSpacing, Anchor, MaxWidth, MaxLines) =
+        (other.Font, other.FontSize, other.CharacterSize, other.LineSpacing, other.Anchor, other.MaxWidth, other.MaxLines);
+
+    internal override void Draw(Painter painter)
+    {
+        var toView = painter.ToView(Transform);
+        var (right, up) = (toView.X.AsVector3(), toView.Y.AsVector3());
+        var color = painter.Pack(Color.White);
+
+        foreach (var (glyph, area) in Layout.Glyphs)
+        {
+            painter.Use(glyph.Page);
+            painter.AddQuad(toView.Translation + right * area.X + up * area.Y, right * area.Width, up * area.Height, glyph.UV, color);
+        }
+    }
+}

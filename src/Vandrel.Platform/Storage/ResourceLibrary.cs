@@ -1,0 +1,64 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Vandrel.Platform;
+
+/// <summary>One engine's resources. It hands out descriptions only; the host opens pixels and samples when it needs them.</summary>
+public sealed class ResourceLibrary(string folder)
+{
+    private readonly DiskFileSystem m_disk = new();
+    private readonly Dictionary<string, Texture> m_textures = [];
+    private readonly Dictionary<string, AudioClip> m_sounds = [];
+    private readonly Dictionary<string, Font> m_fonts = [];
+    private Dictionary<char, Glyph>? m_glyphs;
+
+    /// <summary>Tells the host that it may free a texture's pixels.</summary>
+    public event Action<Texture>? Unloaded;
+
+    public string Folder => folder;
+
+    public ResourceCatalog Catalog { get => field ??= ReadCatalog(); set; }
+
+    /// <summary>Every texture asked for so far.</summary>
+    public IReadOnlyCollection<Texture> Textures => m_textures.Values;
+
+    /// <summary>Every clip asked for so far.</summary>
+    public IReadOnlyCollection<AudioClip> Sounds => m_sounds.Values;
+
+    internal string TextureSet { get; set; } = "sd/";
+
+    internal Texture? LoadTexture(string path)
+    {
+        if (!m_textures.TryGetValue(path, out var texture) && Catalog.Textures.TryGetValue(path, out var info))
+            m_textures[path] = texture = new Texture(path, info);
+        return texture;
+    }
+
+    internal void Unload(Texture texture) => Unloaded?.Invoke(texture);
+
+    internal AudioClip? LoadSound(string name)
+    {
+        if (!m_sounds.TryGetValue(name, out var clip) && Catalog.Sounds.TryGetValue(name, out var samples))
+            m_sounds[name] = clip = new AudioClip(name, samples);
+        return clip;
+    }
+
+    internal Font LoadFont(string name)
+    {
+        m_glyphs ??= Catalog.Font.Glyphs.ToDictionary(info => info.Character, info => new Glyph(info, LoadTexture(info.Page)));
+        if (!m_fonts.TryGetValue(name, out var font))
+            m_fonts[name] = font = new Font(name, Catalog.Font, m_glyphs);
+        return font;
+    }
+
+    internal string? LoadText(string path) => Read(path + ".json") is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+
+    private ResourceCatalog ReadCatalog() =>
+        Read(ResourceCatalog.FileName) is { } bytes ? JsonSerializer.Deserialize(bytes, PlatformJson.Default.ResourceCatalog)! : new();
+
+    private byte[]? Read(string name)
+    {
+        var path = Path.Combine(folder, name);
+        return m_disk.Exists(path) ? m_disk.Read(path) : null;
+    }
+}

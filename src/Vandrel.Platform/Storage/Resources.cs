@@ -1,0 +1,24 @@
+namespace Vandrel.Platform;
+
+/// <summary>The baked pictures, sounds, font and texts, by name.</summary>
+public static class Resources
+{
+    private static ResourceLibrary Library => Engine.Current.Resources;
+
+    /// <summary>The set, "sd/" or "HD/", from which scene data takes the textures that it binds from now on.</summary>
+    public static string TextureSet { get => Library.TextureSet; set => Library.TextureSet = value; }
+
+    /// <summary>The texture at a path such as "sd/rider"; always the same object, or null when there is none.</summary>
+    public static Texture? LoadTexture(string path) => Library.LoadTexture(path);
+
+    /// <summary>Lets the host free a texture's pixels. They come back if it is drawn again.</summary>
+    public static void Unload(Texture texture) => Library.Unload(texture);
+
+    public static AudioClip? LoadSound(string name) => Library.LoadSound(name);
+
+    /// <summary>A font by name. Every name shows the one baked set of glyphs.</summary>
+    public static Font LoadFont(string name) => Library.LoadFont(name);
+
+    /// <summary>The JSON text at a path such as "LOC/English", or null when there is none.</summary>
+    public static string? LoadText(string path) => Library.LoadText(path);
+}

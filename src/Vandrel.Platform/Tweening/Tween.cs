@@ -1,0 +1,83 @@
+namespace Vandrel.Platform;
+
+/// <summary>Whether a position or rotation is meant in the world or relative to the parent.</summary>
+public enum Space { World, Local }
+
+/// <summary>
+/// Short animations of an object. A new tween takes over from one on the same property. Deactivating the object takes its tweens
+/// to their ends at once.
+/// </summary>
+public static class Tween
+{
+    /// <summary>The clock of the tweens started from now on.</summary>
+    public static TimeBase DefaultTimeBase { get => Runner.TimeBase; set => Runner.TimeBase = value; }
+
+    private static TweenRunner Runner => Engine.Current.Tweens;
+
+    public static void MoveTo(SceneObject target, Vector3 position, float seconds, Ease ease = Ease.ExpoOut, Space space = Space.World) =>
+        Runner.To(new(target, PositionIn(space)), position.AsVector4(), seconds, ease);
+
+    /// <summary>Jumps to a position and moves back to where the object was.</summary>
+    public static void MoveFrom(SceneObject target, Vector3 position, float seconds, Ease ease = Ease.ExpoOut, Space space = Space.World) =>
+        Runner.From(new(target, PositionIn(space)), position.AsVector4(), seconds, ease);
+
+    public static void ScaleTo(SceneObject target, Vector3 scale, float seconds, Ease ease = Ease.ExpoOut) =>
+        Runner.To(new(target, Tweened.Scale), scale.AsVector4(), seconds, ease);
+
+    public static void ScaleFrom(SceneObject target, Vector3 scale, float seconds, Ease ease = Ease.ExpoOut) =>
+        Runner.From(new(target, Tweened.Scale), scale.AsVector4(), seconds, ease);
+
+    /// <summary>Turns to a local rotation in degrees, the short way round.</summary>
+    public static void RotateTo(SceneObject target, Vector3 degrees, float seconds, Ease ease = Ease.ExpoOut) =>
+        Runner.To(new(target, Tweened.Rotation), Rotations.Euler(degrees).AsVector4(), seconds, ease);
+
+    public static void RotateFrom(SceneObject target, Vector3 degrees, float seconds, Ease ease = Ease.ExpoOut) =>
+        Runner.From(new(target, Tweened.Rotation), Rotations.Euler(degrees).AsVector4(), seconds, ease);
+
+    /// <summary>Changes a colour of the object's own material.</summary>
+    public static void ColorTo(SceneObject target, Color color, float seconds, ColorProperty property = ColorProperty.Color)
+    {
+        if (target.Get<Renderer>() is { } renderer)
+            Runner.To(new(target, property == ColorProperty.Tint ? Tweened.Tint : Tweened.Color, renderer), color.AsVector(), seconds, Ease.Linear);
+    }
+
+    /// <summary>Changes the alpha of "_Color" in the own materials of the object and of everything below it.</summary>
+    public static void FadeTo(SceneObject target, float alpha, float seconds)
+    {
+        foreach (var renderer in target.GetAllInChildren<Renderer>(includeInactive: true))
+            Runner.To(new(target, Tweened.Alpha, renderer), new Vector4(alpha), seconds, Ease.Linear);
+    }
+
+    public static void FadeFrom(SceneObject target, float alpha, float seconds)
+    {
+        foreach (var renderer in target.GetAllInChildren<Renderer>(includeInactive: true))
+            Runner.From(new(target, Tweened.Alpha, renderer), new Vector4(alpha), seconds, Ease.Linear);
+    }
+
+    /// <summary>A quick push that springs back.</summary>
+    public static void PunchPosition(SceneObject target, Vector3 amount, float seconds) =>
+        Runner.Disturb(new(target, Tweened.LocalPosition), Motion.Punch, amount, seconds);
+
+    public static void PunchScale(SceneObject target, Vector3 amount, float seconds) =>
+        Runner.Disturb(new(target, Tweened.Scale), Motion.Punch, amount, seconds);
+
+    public static void PunchRotation(SceneObject target, Vector3 degrees, float seconds) =>
+        Runner.Disturb(new(target, Tweened.Rotation), Motion.Punch, degrees, seconds);
+
+    /// <summary>A random trembling that dies away.</summary>
+    public static void ShakePosition(SceneObject target, Vector3 amount, float seconds) =>
+        Runner.Disturb(new(target, Tweened.LocalPosition), Motion.Shake, amount, seconds);
+
+    public static void ShakeScale(SceneObject target, Vector3 amount, float seconds) =>
+        Runner.Disturb(new(target, Tweened.Scale), Motion.Shake, amount, seconds);
+
+    public static void ShakeRotation(SceneObject target, Vector3 degrees, float seconds) =>
+        Runner.Disturb(new(target, Tweened.Rotation), Motion.Shake, degrees, seconds);
+
+    /// <summary>Ends an object's tweens where they are, except that a punch or shake returns to rest.</summary>
+    public static void Stop(SceneObject target) => Runner.Stop(target);
+
+    public static bool IsRunningOn(SceneObject target) => Runner.IsRunningOn(target);
+
+    private static Tweened PositionIn(Space space) => space == Space.World ? Tweened.Position : Tweened.LocalPosition;
+}
