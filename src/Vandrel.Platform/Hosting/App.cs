@@ -35,6 +35,9 @@ public static class App
     /// <summary>Asks the host to shut down after this frame.</summary>
     public static void Quit() => Engine.Current.QuitRequested = true;
 
+    public static bool IsWebAddress(string? address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
+
     /// <summary>Opens an http, https or mailto address. Anything else is logged and refused.</summary>
     public static void OpenUrl(string address)
     {

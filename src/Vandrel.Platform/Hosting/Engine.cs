@@ -45,6 +45,10 @@ public sealed class Engine : IDisposable
 
     public Mixer Mixer { get; } = new();
 
+    public NativeSide Native { get; } = new();
+
+    public GuiSurface Gui { get; } = new();
+
     /// <summary>The name of the running scene.</summary>
     public string? SceneName { get; private set; }
 
@@ -102,6 +106,7 @@ public sealed class Engine : IDisposable
         if (Suspended)
             return;
 
+        Native.Deliver();
         Clock.BeginFrame(seconds);
         Mixer.Advance(seconds);
         if (m_requestedScene is { } name)
@@ -117,6 +122,7 @@ public sealed class Engine : IDisposable
         Tweens.Run(Clock);
         Scene.Run(Pass.LateUpdate);
         Scene.Sweep();
+        Gui.BeginFrame();
         Scene.Run(Pass.Gui);
 
         Mixer.Listen(Camera.Main);

@@ -14,6 +14,7 @@ public enum Key
     Return,
     UpArrow,
     Pause,
+    T,
 }
 
 /// <summary>What a finger did in this frame.</summary>

@@ -32,6 +32,7 @@ public sealed class Stage
         m_painter.BeginFrame(m_cameras.Count > 0 ? m_cameras[0].Background : Color.Black);
         foreach (var camera in m_cameras)
             Draw(camera);
+        Engine.Current.Gui.Canvas.Draw(m_painter);
         m_painter.Flush();
         return m_list;
     }
