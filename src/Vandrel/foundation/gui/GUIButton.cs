@@ -1,0 +1,64 @@
+namespace Vandrel;
+
+/// <summary>Anything that can be pressed. It takes input while it is in the game manager's set of active buttons.</summary>
+public class GUIButton : Component
+{
+    public delegate void OnClickDelegate();
+
+    /// <summary>The offset of the hit shape from the object's position.</summary>
+    public Vector3 center;
+
+    /// <summary>Half the hit shape's width, and half its height unless <see cref="height"/> is set.</summary>
+    public float radius = 2;
+    public float height;
+    public AudioClip? clickSound;
+    public bool clickOnBackPress;
+    public bool clickOnEnterPress;
+
+    private bool m_active;
+
+    public event OnClickDelegate? OnClick;
+
+    /// <summary>Whether the button can be pressed.</summary>
+    public bool IsActive => m_active;
+
+    /// <summary>A finger went down on the button, at a world point; a key clicks at zero.</summary>
+    public virtual void Click(Vector3 position)
+    {
+        Log.Info("Button name :" + Name);
+        OnClick?.Invoke();
+    }
+
+    public virtual void Drag(Vector3 positionDelta) { }
+
+    public virtual void Release() { }
+
+    public void Activate()
+    {
+        if (m_active)
+            return;
+        m_active = true;
+        OnActivate();
+    }
+
+    public void Deactivate()
+    {
+        if (Name == "TamselGameButton")
+            Log.Info("----------------TamselGameButton Deactivate--------------");
+
+        CancelCalls();
+        if (!m_active)
+            return;
+        m_active = false;
+        OnDeactivate();
+    }
+
+    protected virtual void OnActivate() => DevUvurUvivivi.Instance?.AddActiveButton(this);
+
+    protected virtual void OnDeactivate() => DevUvurUvivivi.Instance?.RemoveActiveButton(this);
+
+    /// <summary>Activation waits, so that the press that brought a button up cannot also click it.</summary>
+    protected override void OnEnable() => CallAfter(0, Activate);
+
+    protected override void OnDisable() => Deactivate();
+}
