@@ -6,6 +6,8 @@ public sealed class TextMesh : Renderer
     /// <summary>The em in character sizes, which makes a digit about five of them wide.</summary>
     public const float EmPerCharacterSize = 10;
 
+    public static readonly Vector3 ShadowOffsetPerCharacterSize = new(0.4f, -0.55f, 0);
+
     private readonly TextLayout m_layout = new();
     private char[] m_characters = [];
     private int m_length;
@@ -40,6 +42,9 @@ public sealed class TextMesh : Renderer
 
     /// <summary>How many lines the text may wrap into before it shrinks.</summary>
     public int MaxLines { get; set; } = 1;
+
+    /// <summary>When set, a copy of the text in this colour is drawn behind it, a little down and to the right.</summary>
+    public Color? Shadow { get; set; }
 
     /// <summary>The box of the text in its own units.</summary>
     public Bounds LocalBounds => Layout.Bounds;
@@ -82,9 +87,14 @@ public sealed class TextMesh : Renderer
     internal override void Draw(Painter painter)
     {
         var toView = painter.ToView(Transform);
-        var (right, up) = (toView.X.AsVector3(), toView.Y.AsVector3());
-        var color = painter.Pack(Color.White);
+        if (Shadow is { } shadow)
+            DrawGlyphs(painter, Matrix4x4.CreateTranslation(ShadowOffsetPerCharacterSize * CharacterSize) * toView, painter.Pack(shadow));
+        DrawGlyphs(painter, toView, painter.Pack(Color.White));
+    }
 
+    private void DrawGlyphs(Painter painter, in Matrix4x4 toView, uint color)
+    {
+        var (right, up) = (toView.X.AsVector3(), toView.Y.AsVector3());
         foreach (var (glyph, area) in Layout.Glyphs)
         {
             painter.Use(glyph.Page);
