@@ -1,6 +1,6 @@
 namespace Vandrel.Content;
 
-/// <summary>The sound effects, as defined under assets/sound.</summary>
+/// <summary>The sound effects that the bake synthesises.</summary>
 public static class Sounds
 {
     // Buttons and windows
