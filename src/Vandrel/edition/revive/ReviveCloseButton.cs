@@ -1,0 +1,19 @@
+namespace Vandrel;
+
+/// <summary>Declines the revive, which ends the run.</summary>
+public sealed class ReviveCloseButton : EditionButton
+{
+    public override void Click(Vector3 position)
+    {
+        base.Click(position);
+        if (Game.panduanPingbi())
+            return;
+
+        Log.Info("-------ReviveCloseButton");
+        if (!m_active)
+            return;
+        Game.setHideRevive();
+        Time.Scale = 1;
+        Game.toFinish();
+    }
+}
