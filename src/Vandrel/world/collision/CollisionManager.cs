@@ -1,0 +1,4 @@
+namespace Vandrel;
+
+/// <summary>Marks the place of collision in a scene. Bodies and terrains do the work themselves.</summary>
+public sealed class CollisionManager : Component;

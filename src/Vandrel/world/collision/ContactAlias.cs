@@ -1,0 +1,1 @@
+global using ContactInfo = Vandrel.GeometryUtils.ContactInfo;
