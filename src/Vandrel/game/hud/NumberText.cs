@@ -1,0 +1,17 @@
+using System.Globalization;
+
+namespace Vandrel;
+
+/// <summary>Whole numbers as the screens show them, with thousands separators.</summary>
+public static class NumberText
+{
+    public static string Grouped(double value) => value.ToString("N0", CultureInfo.InvariantCulture);
+
+    /// <summary>Shows a number without allocating.</summary>
+    public static void SetGrouped(this TextMesh text, double value, string prefix = "")
+    {
+        Span<char> buffer = stackalloc char[64];
+        buffer.TryWrite(CultureInfo.InvariantCulture, $"{prefix}{value:N0}", out var length);
+        text.SetText(buffer[..length]);
+    }
+}

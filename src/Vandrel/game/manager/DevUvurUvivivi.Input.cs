@@ -1,0 +1,225 @@
+namespace Vandrel;
+
+// Turning touches and keys into button presses and the rider's lift.
+public sealed partial class DevUvurUvivivi
+{
+    public const int MaxFingers = 10;
+
+    /// <summary>The name of the button that Return presses before any other.</summary>
+    public const string StartButtonName = "StartButton";
+
+    private const int MouseFinger = 0;
+
+    public LayerMask guiLayerMask;
+    public LayerMask worldGuiLayerMask;
+    public LayerMask popupGuiLayerMask;
+
+    private readonly List<GUIButton> m_activeButtons = [];
+    private readonly Finger[] m_fingers = [.. Enumerable.Range(0, MaxFingers).Select(_ => new Finger())];
+    private LayerMask m_inputMask = LayerMask.All;
+
+    /// <summary>Raised in every frame in which the rider's lift input is on.</summary>
+    public event Player.SimplePlayerDelegate? OnPlayerInputPressed;
+
+    public bool InputBlocked { get; set; }
+
+    /// <summary>The buttons that can be pressed, oldest first.</summary>
+    public IReadOnlyList<GUIButton> ActiveButtons => m_activeButtons;
+
+    public void AddActiveButton(GUIButton button)
+    {
+        if (!m_activeButtons.Contains(button))
+            m_activeButtons.Add(button);
+    }
+
+    public void RemoveActiveButton(GUIButton button)
+    {
+        m_activeButtons.Remove(button);
+        foreach (var finger in m_fingers)
+        {
+            if (finger.Button == button)
+            {
+                finger.Release();
+                return;
+            }
+        }
+    }
+
+    /// <summary>A button is a rectangle to an orthographic camera and a ball to a perspective one.</summary>
+    public static bool TestButtonCollision(Ray ray, GUIButton button, Camera camera, out float closestDistance)
+    {
+        var offset = button.Transform.Position + button.center - ray.Origin;
+        if (!camera.Orthographic)
+        {
+            closestDistance = Vector3.Cross(offset, ray.Direction).Length();
+            return closestDistance <= button.radius;
+        }
+
+        var apart = Vector2.Abs(offset.XY);
+        closestDistance = MathF.Min(apart.X, apart.Y);
+        return apart.X < button.radius && apart.Y < (button.height > 0 ? button.height : button.radius);
+    }
+
+    private void UpdateInput()
+    {
+        if (InputBlocked)
+        {
+            Log.Info("m_inputBlocked");
+            return;
+        }
+
+        ReadMouse(pressTaken: ReadTouches());
+        if (Input.WentDown(Key.Escape))
+            HandleBackPress();
+        if (Input.WentDown(Key.Return))
+        {
+            if (ClickFirst(static button => button.Name == StartButtonName))
+                return;
+        }
+        else if (Input.WentDown(Key.UpArrow) && Paused)
+        {
+            SetLift(true);
+        }
+
+        SetLift((Input.IsHeld(Key.Mouse) || Input.IsHeld(Key.JoystickButton0)) && !Paused && !AnyFingerOnButton());
+        if (Input.IsHeld(Key.JoystickButton0) || Input.IsHeld(Key.Return))
+            PressEnterButtons();
+        if (Input.IsHeld(Key.Pause))
+            HandleBackPress();
+    }
+
+    /// <returns>Whether a touch pressed a button. Only one may in a frame.</returns>
+    private bool ReadTouches()
+    {
+        var pressed = false;
+        var touches = Input.Touches;
+        foreach (var touch in touches[..Math.Min(touches.Length, MaxFingers)])
+        {
+            var finger = m_fingers[touch.FingerId % MaxFingers];
+            switch (touch.Phase)
+            {
+                case TouchPhase.Began: pressed = pressed || HandlePress(finger, touch.Position); break;
+                case TouchPhase.Moved: finger.Drag(touch.Position); break;
+                case TouchPhase.Ended or TouchPhase.Cancelled: finger.Release(); break;
+            }
+        }
+        return pressed;
+    }
+
+    private void ReadMouse(bool pressTaken)
+    {
+        var finger = m_fingers[MouseFinger];
+        if (Input.WentDown(Key.Mouse))
+        {
+            if (!pressTaken)
+                HandlePress(finger, Input.MousePosition);
+        }
+        else if (Input.IsHeld(Key.Mouse))
+        {
+            finger.Drag(Input.MousePosition);
+        }
+        else if (Input.WentUp(Key.Mouse))
+        {
+            finger.Release();
+        }
+    }
+
+    private bool HandlePress(Finger finger, Vector3 screenPos) =>
+        TryFingerPress(finger, screenPos, guiCamera, guiLayerMask & m_inputMask)
+        || (!GUITutorials.Instance!.AutoShow && TryFingerPress(finger, screenPos, Camera.Main!, worldGuiLayerMask & m_inputMask));
+
+    private bool TryFingerPress(Finger finger, Vector3 screenPos, Camera camera, LayerMask layerMask)
+    {
+        if (NearestButton(camera.ScreenToRay(screenPos), camera, layerMask) is not { } button)
+            return false;
+        if (ShowShop && ShowBelvoyChunjieActivity && button.Name is not ("CloseBelvoyActivity" or "ClickGift"))
+            return false;
+        finger.Press(button, screenPos, camera);
+        return true;
+    }
+
+    private GUIButton? NearestButton(Ray ray, Camera camera, LayerMask layerMask)
+    {
+        GUIButton? nearest = null;
+        foreach (var button in m_activeButtons)
+        {
+            if (layerMask.Contains(button.Owner.Layer) && TestButtonCollision(ray, button, camera, out _)
+                && (nearest is null || button.Transform.Position.Z < nearest.Transform.Position.Z))
+                nearest = button;
+        }
+        return nearest;
+    }
+
+    private void SetLift(bool on)
+    {
+        if (Player.Instance is not { } player)
+            return;
+        player.LiftInput = on ? 1 : 0;
+        if (on)
+            OnPlayerInputPressed?.Invoke(player);
+    }
+
+    private bool AnyFingerOnButton() => Array.Exists(m_fingers, static finger => finger.Button is not null);
+
+    private void ReleaseAllFingers()
+    {
+        foreach (var finger in m_fingers)
+            finger.Release();
+    }
+
+    private void PressEnterButtons() => ClickFirst(static button => button.clickOnEnterPress);
+
+    private bool ClickFirst(Predicate<GUIButton> wanted)
+    {
+        var button = m_activeButtons.Find(wanted);
+        button?.Click(Vector3.Zero);
+        return button is not null;
+    }
+
+    private void HandleBackPress()
+    {
+        if (PopupEnabled)
+            return;
+
+        if (day7reward.m_isShow)
+            CloseSevenDayWindow();
+        else if (ClickFirst(static button => button.clickOnBackPress))
+            Log.Info("--------HandleBackPress");
+        else if (TitleScreenActive && !ShowGetGold && !ShowQuenorActivity && !ShowBelvoyChunjieNotice)
+            CloseTopWindow();
+    }
+
+    private static void CloseSevenDayWindow()
+    {
+        if (day7reward.m_showState == 1)
+            day7kuangok.click0();
+        else if (day7reward.m_showState == 0)
+            day7close.click0();
+    }
+
+    private void CloseTopWindow()
+    {
+        if (GUIserviceButton.isshowing)
+            GUIserviceButton.closeServiceWindown();
+        else if (ShowPromptGUI)
+            ShowPromptGUI = false;
+        else if (m_state != State.Initialising && !AchievementManager.Instance!.ShowGUI && !GUITutorials.Instance!.IsShowing)
+            CloseTopMenuWindow();
+    }
+
+    private void CloseTopMenuWindow()
+    {
+        if (ShowLeaderboardGUI)
+            ShowLeaderboardGUI = false;
+        else if (ShowSettingsGUI)
+            ShowSettingsGUI = false;
+        else if (ShowAboutGUI)
+            ShowAboutGUI = false;
+        else if (ShowQuitGUI)
+            ShowQuitGUI = false;
+        else if (ShowBackMenu)
+            ShowBackMenu = false;
+        else if (zaixianjl.m_isOpen)
+            zaixianjl.saveTime();
+    }
+}

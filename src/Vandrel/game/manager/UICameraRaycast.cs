@@ -1,0 +1,41 @@
+namespace Vandrel;
+
+/// <summary>A testing aid on a camera: clicks the button whose volume is under the mouse, and swaps the old font for the new.</summary>
+public sealed class UICameraRaycast : Component
+{
+    private const string OldFont = "FZKATJW";
+    private const string NewFont = "FZKTJT";
+
+    public RayType rayType;
+
+    public enum RayType { GUI, WorldUI }
+
+    protected override void OnUpdate()
+    {
+        ReplaceOldFont();
+        if (Input.WentDown(Key.Mouse))
+            ClickUnderMouse();
+    }
+
+    private static void ReplaceOldFont()
+    {
+        foreach (var text in SceneObject.FindAll<TextMesh>())
+        {
+            if (text.Font?.Name != OldFont)
+                continue;
+            text.Tint = text.SharedMaterial?.Color ?? Color.White;
+            text.Font = Resources.LoadFont(NewFont);
+            text.SharedMaterial = text.Font.Material;
+        }
+    }
+
+    private void ClickUnderMouse()
+    {
+        Log.Info("DrawRay");
+        if (Volume.Cast(Require<Camera>().ScreenToRay(Input.MousePosition))?.Owner is not { } hit)
+            return;
+        Log.Info($"Hit:{hit.Name}:Layer:{hit.Layer}");
+        if (rayType == RayType.GUI ? hit.Layer == 31 : hit.Layer is >= 28 and <= 30)
+            hit.Get<GUIButton>()?.Click(Vector3.Zero);
+    }
+}

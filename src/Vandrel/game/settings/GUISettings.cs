@@ -1,0 +1,4 @@
+namespace Vandrel;
+
+/// <summary>Marks the settings window.</summary>
+public sealed class GUISettings : Component;
