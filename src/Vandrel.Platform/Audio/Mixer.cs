@@ -10,6 +10,8 @@ public sealed class Mixer
 
     public ReadOnlySpan<Voice> Voices => CollectionsMarshal.AsSpan(m_voices);
 
+    internal AudioListener? Listener { get; set; }
+
     internal Voice Start(AudioSource source, AudioClip clip, float? oneShotVolume)
     {
         var voice = m_spare.TryPop(out var spare) ? spare : new Voice();
@@ -43,8 +45,9 @@ public sealed class Mixer
         }
     }
 
-    internal void Listen(Camera? listener)
+    internal void Listen(Camera? camera)
     {
+        Component? listener = Listener is { IsRunning: true } ? Listener : camera;
         var position = listener?.Transform.Position.XY ?? Vector2.Zero;
         foreach (var voice in m_voices)
             voice.Listen(position);
