@@ -32,6 +32,9 @@ public static class App
     /// <summary>Replaces the running scene at the start of the next frame.</summary>
     public static void LoadScene(string name) => Engine.Current.LoadScene(name);
 
+    /// <summary>The same, by the scene's place in the application's list.</summary>
+    public static void LoadScene(int index) => Engine.Current.LoadScene(index);
+
     /// <summary>Asks the host to shut down after this frame.</summary>
     public static void Quit() => Engine.Current.QuitRequested = true;
 

@@ -6,7 +6,7 @@ public sealed class Engine : IDisposable
     private static Engine? s_current;
     private static int s_generations;
 
-    private readonly Dictionary<string, ITemplate> m_scenes = [];
+    private readonly OrderedDictionary<string, ITemplate> m_scenes = [];
     private string? m_requestedScene;
 
     /// <summary>Makes the data and cache folders and loads the stored settings.</summary>
@@ -100,6 +100,9 @@ public sealed class Engine : IDisposable
     public void LoadScene(string name) =>
         m_requestedScene = m_scenes.ContainsKey(name) ? name : throw new ArgumentException($"There is no scene \"{name}\".", nameof(name));
 
+    /// <summary>Loads a scene by its place in the order in which they were added.</summary>
+    public void LoadScene(int index) => LoadScene(m_scenes.GetAt(index).Key);
+
     /// <summary>Runs one frame that stands for so many seconds of real time. A host that shows it then calls <see cref="Stage.Draw"/>.</summary>
     public void RunFrame(double seconds)
     {
@@ -163,7 +166,7 @@ public sealed class Engine : IDisposable
     private void SwitchScene(string name)
     {
         m_requestedScene = null;
-        Scene.Clear();
+        Scene.Clear(keepSurvivors: true);
         SceneName = name;
         Guard(() => m_scenes[name].Instantiate());
     }

@@ -86,14 +86,15 @@ public sealed class SceneGraph
     }
 
     /// <summary>Destroys everything, newest first, so that the services made first outlive their users.</summary>
-    internal void Clear()
+    internal void Clear(bool keepSurvivors = false)
     {
-        while (m_objects.Count > 0)
+        var doomed = () => Objects.Where(candidate => candidate.Transform.Parent is null && !(keepSurvivors && candidate.OutlivesScene));
+        while (doomed().Reverse().ToArray() is [_, ..] roots)
         {
-            foreach (var root in Objects.Where(candidate => candidate.Transform.Parent is null).Reverse().ToArray())
+            foreach (var root in roots)
                 root.Destroy();
-            Sweep();
         }
+        Sweep();
     }
 
     private Roster RosterOf(Component component, Pass pass) => m_rosters[(int)pass][(int)component.RankIn(pass)];

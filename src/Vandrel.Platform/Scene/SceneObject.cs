@@ -29,6 +29,9 @@ public sealed class SceneObject
     /// <summary>The template that this object is the root of, as an instance or as its prototype.</summary>
     public ITemplate? Source { get; }
 
+    /// <summary>A root that is marked so stays when another scene is loaded.</summary>
+    public bool OutlivesScene { get; set; }
+
     public bool ActiveSelf { get; private set; } = true;
 
     public bool ActiveInHierarchy { get; private set; }

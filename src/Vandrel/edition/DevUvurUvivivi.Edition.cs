@@ -19,6 +19,9 @@ public sealed partial class DevUvurUvivivi
     public day7reward m_day7reward = null!;
     public zaixianjl m_zaixianjl = null!;
 
+    /// <summary>The start button's two looks: for a slope that is still locked, and for one that can be skied.</summary>
+    public SceneObject? m_jiesuosp, m_startsp;
+
     /// <summary>Buttons that the edition's windows may switch off while they show.</summary>
     public GUIButton[] m_pingbiButton = [];
 

@@ -10,7 +10,7 @@ public sealed class ReviveCloseButton : EditionButton
             return;
 
         Log.Info("-------ReviveCloseButton");
-        if (!m_active)
+        if (!IsActive)
             return;
         Game.setHideRevive();
         Time.Scale = 1;

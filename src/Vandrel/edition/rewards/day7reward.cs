@@ -116,10 +116,10 @@ public sealed class day7reward
 
     private void ShowWhetherClaimable()
     {
-        foreach (var words in Parts.m_wordmr.Append(Parts.m_mr).Append(Parts.m_mr_weilianwang))
-            words.OwnMaterial.Color = Yellow;
-        Parts.m_mr.Owner.SetActive(m_hasNet);
-        Parts.m_mr_weilianwang.Owner.SetActive(!m_hasNet);
+        foreach (var words in (Renderer?[])[Parts.m_mr, Parts.m_mr_weilianwang, .. Parts.m_wordmr])
+            words?.OwnMaterial.Color = Yellow;
+        Parts.m_mr?.Owner.SetActive(m_hasNet);
+        Parts.m_mr_weilianwang?.Owner.SetActive(!m_hasNet);
         Parts.m_OkButton.SetActive(day7ok.m_isLingqu);
     }
 

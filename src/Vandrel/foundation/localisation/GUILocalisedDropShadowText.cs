@@ -1,7 +1,7 @@
 namespace Vandrel;
 
 /// <summary>A shadowed text that takes its words from a key when it starts.</summary>
-public sealed class GUILocalisedDropShadowText : GUIDropShadowText
+public class GUILocalisedDropShadowText : GUIDropShadowText
 {
     /// <summary>The publish channel whose about box uses the keys as they are.</summary>
     private const string PlainChannel = "KQ";

@@ -1,0 +1,28 @@
+namespace Vandrel;
+
+/// <summary>The help window's what's-new cards and title pop-ups.</summary>
+public sealed partial class GUITutorials
+{
+    /// <summary>The key of the last update version that this profile has been told about.</summary>
+    public const string UpdateVersionKey = "last_update_version";
+
+    /// <summary>One card for each update, oldest first.</summary>
+    public ITemplate<GUIUpdateNews>[] updateNewsList = [];
+    public ITemplate<GUIRatingPopup>? ratingPopup;
+    public ITemplate<GUIProfileBackupPopup>? profileBackupPopup;
+    public ITemplate<GUIProfileSyncPopup>? profileSyncPopup;
+
+    public string UpdateVersion => updateNewsList is [.., var newest] ? newest.Prototype.version : "1.0";
+
+    /// <summary>Shows the newest card to a profile that has not seen it. The title's menus wait for it as they do for the help.</summary>
+    private bool ShowUpdateNewsIfNotViewed()
+    {
+        if (updateNewsList is not [.., var newest] || GameState.GetString(UpdateVersionKey) == UpdateVersion)
+            return false;
+
+        GameState.SetString(UpdateVersionKey, UpdateVersion);
+        m_autoShow = true;
+        newest.Instantiate();
+        return true;
+    }
+}
