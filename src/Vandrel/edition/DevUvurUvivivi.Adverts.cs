@@ -1,6 +1,6 @@
 namespace Vandrel;
 
-/// <summary>The advert locks, and the coins that watching an advert pays.</summary>
+// The advert locks, and the coins that watching an advert pays.
 public sealed partial class DevUvurUvivivi
 {
     private const float AdRewardDelay = 2;

@@ -1,6 +1,6 @@
 namespace Vandrel;
 
-/// <summary>The buttons of the distribution channels, and the messages that the native side sends to the game manager.</summary>
+// The buttons of the distribution channels, and the messages that the native side sends to the game manager.
 public sealed partial class DevUvurUvivivi : IMessageReceiver
 {
     /// <summary>The name under which the native side addresses the game manager's object.</summary>
@@ -149,8 +149,8 @@ public sealed partial class DevUvurUvivivi : IMessageReceiver
 
     private void PulseEditionButtons()
     {
-        EditionButton.Pulse(servicebutton?.scaleNode);
-        EditionButton.Pulse(onedimebutton?.scaleNode);
+        Pulse(servicebutton?.scaleNode);
+        Pulse(onedimebutton?.scaleNode);
     }
 
     private void ShowRunButtons()

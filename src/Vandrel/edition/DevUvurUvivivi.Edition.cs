@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Vandrel;
 
-/// <summary>The publisher edition's share of the game manager: its start-up, its channel flags and the click guard.</summary>
+// The publisher edition's share of the game manager: its start-up, its channel flags and the click guard.
 public sealed partial class DevUvurUvivivi
 {
     private const string LandingDateKey = "LandingDate";

@@ -1,6 +1,6 @@
 namespace Vandrel;
 
-/// <summary>The edition's windows, and the lock that dims the screen behind them.</summary>
+// The edition's windows, and the lock that dims the screen behind them.
 public sealed partial class DevUvurUvivivi
 {
     public OfferTemplates mainOfferPrefabs = null!;
@@ -28,63 +28,64 @@ public sealed partial class DevUvurUvivivi
     private GUITransitionAnimator? m_torvikPush1, m_torvikPush2, m_torvikPush3;
     private GUITransitionAnimator? m_zellCallback, m_zellPush, m_newyearPush;
     private GUITransitionAnimator? m_guiGetGold, m_guiQuenorActivity, m_guiBelvoyActivity, m_guiBelvoyNotice;
+    private bool m_popupLocked;
 
-    public bool Showmaincoinpush { get => IsUp(m_maincoinpush); set => SetUp(m_maincoinpush, value); }
+    public bool Showmaincoinpush { get => IsShown(m_maincoinpush); set => SetShown(m_maincoinpush, value); }
 
-    public bool Showmainonedimepush { get => IsUp(m_mainonedimepush); set => SetUp(m_mainonedimepush, value); }
+    public bool Showmainonedimepush { get => IsShown(m_mainonedimepush); set => SetShown(m_mainonedimepush, value); }
 
-    public bool Showmainslopepush { get => IsUp(m_mainslopepush); set => SetUp(m_mainslopepush, value); }
+    public bool Showmainslopepush { get => IsShown(m_mainslopepush); set => SetShown(m_mainslopepush, value); }
 
-    public bool Showmainsuitpush { get => IsUp(m_mainsuitpush); set => SetUp(m_mainsuitpush, value); }
+    public bool Showmainsuitpush { get => IsShown(m_mainsuitpush); set => SetShown(m_mainsuitpush, value); }
 
-    public bool Showsubcoinpush { get => IsUp(m_subcoinpush); set => SetUp(m_subcoinpush, value); }
+    public bool Showsubcoinpush { get => IsShown(m_subcoinpush); set => SetShown(m_subcoinpush, value); }
 
-    public bool Showsubonedimepush { get => IsUp(m_subonedimepush); set => SetUp(m_subonedimepush, value); }
+    public bool Showsubonedimepush { get => IsShown(m_subonedimepush); set => SetShown(m_subonedimepush, value); }
 
-    public bool Showsubslopepush { get => IsUp(m_subslopepush); set => SetUp(m_subslopepush, value); }
+    public bool Showsubslopepush { get => IsShown(m_subslopepush); set => SetShown(m_subslopepush, value); }
 
-    public bool Showsubsuitpush { get => IsUp(m_subsuitpush); set => SetUp(m_subsuitpush, value); }
+    public bool Showsubsuitpush { get => IsShown(m_subsuitpush); set => SetShown(m_subsuitpush, value); }
 
-    public bool Showtorvikpush1 { get => IsUp(m_torvikPush1); set => SetUp(m_torvikPush1, value); }
+    public bool Showtorvikpush1 { get => IsShown(m_torvikPush1); set => SetShown(m_torvikPush1, value); }
 
-    public bool Showtorvikpush2 { get => IsUp(m_torvikPush2); set => SetUp(m_torvikPush2, value); }
+    public bool Showtorvikpush2 { get => IsShown(m_torvikPush2); set => SetShown(m_torvikPush2, value); }
 
-    public bool Showtorvikpush3 { get => IsUp(m_torvikPush3); set => SetUp(m_torvikPush3, value); }
+    public bool Showtorvikpush3 { get => IsShown(m_torvikPush3); set => SetShown(m_torvikPush3, value); }
 
-    public bool ShowzellCallBack { get => IsUp(m_zellCallback); set => SetUp(m_zellCallback, value); }
+    public bool ShowzellCallBack { get => IsShown(m_zellCallback); set => SetShown(m_zellCallback, value); }
 
-    public bool ShowzellPush { get => IsUp(m_zellPush); set => SetUp(m_zellPush, value); }
+    public bool ShowzellPush { get => IsShown(m_zellPush); set => SetShown(m_zellPush, value); }
 
-    public bool ShowNewYearPush { get => IsUp(m_newyearPush); set => SetUp(m_newyearPush, value); }
+    public bool ShowNewYearPush { get => IsShown(m_newyearPush); set => SetShown(m_newyearPush, value); }
 
-    public bool ShowBelvoy { get => IsUp(m_guiBelvoy); set => SwapWithMenu(m_guiBelvoy, value, menuReturns: true); }
+    public bool ShowBelvoy { get => IsShown(m_guiBelvoy); set => SwapWithMenu(m_guiBelvoy, value, menuReturns: true); }
 
     public bool ShowQuenorActivity
     {
-        get => IsUp(m_guiQuenorActivity);
+        get => IsShown(m_guiQuenorActivity);
         set => SwapWithMenu(m_guiQuenorActivity, value, menuReturns: true);
     }
 
     public bool ShowBelvoyChunjieActivity
     {
-        get => IsUp(m_guiBelvoyActivity);
+        get => IsShown(m_guiBelvoyActivity);
         set => SwapWithMenu(m_guiBelvoyActivity, value, menuReturns: !ShowShop);
     }
 
     public bool ShowBelvoyChunjieNotice
     {
-        get => IsUp(m_guiBelvoyNotice);
+        get => IsShown(m_guiBelvoyNotice);
         set => SwapWithMenu(m_guiBelvoyNotice, value, menuReturns: !ShowShop);
     }
 
     public bool ShowGetGold
     {
-        get => IsUp(m_guiGetGold);
+        get => IsShown(m_guiGetGold);
         set
         {
             if (value)
                 scoreButtonPanel?.Hide();
-            SetUp(m_guiGetGold, value);
+            SetShown(m_guiGetGold, value);
         }
     }
 
@@ -94,20 +95,16 @@ public sealed partial class DevUvurUvivivi
         get => m_popupEnabled;
         set
         {
-            // A resume clears the flag behind the lock's back, so unlocking must never depend on it.
-            if (!value)
-                EnableLockedButtons(true);
-            if (value == m_popupEnabled)
-            {
-                Log.Info($"The popup lock is already {value}; its fade ends at {m_popupFadeTime}.");
-                return;
-            }
+            // A resume clears the shared flag behind the lock's back, so the buttons never go by it.
+            m_popupLocked = value;
+            item1?.Enabled = !value;
+            item2?.Enabled = !value;
+            continuebutton?.Enabled = !value;
 
-            (m_popupEnabled, m_popupFading, m_popupFadeTime) = (value, true, Time.Real + popupFadeDuration);
-            if (!value)
-                return;
-            popupBackground.Enabled = true;
-            EnableLockedButtons(false);
+            if (value != m_popupEnabled)
+                FadePopupBackground(value);
+            else
+                Log.Info($"The popup lock is already {value}; its fade ends at {m_popupFadeTime}.");
         }
     }
 
@@ -139,15 +136,7 @@ public sealed partial class DevUvurUvivivi
         _ => null,
     };
 
-    private static bool IsUp(GUITransitionAnimator? window) => window is { IsShowing: true };
-
-    private static void SetUp(GUITransitionAnimator? window, bool up)
-    {
-        if (up)
-            window?.Show();
-        else
-            window?.Hide();
-    }
+    private static bool IsShown(GUITransitionAnimator? window) => window is { IsShowing: true };
 
     private void SwapWithMenu(GUITransitionAnimator? window, bool up, bool menuReturns)
     {
@@ -155,43 +144,39 @@ public sealed partial class DevUvurUvivivi
             rolloutButton.Hide(false);
         else if (menuReturns)
             rolloutButton.Show();
-        SetUp(window, up);
+        SetShown(window, up);
     }
 
-    private void EnableLockedButtons(bool enabled)
+    /// <summary>A restart closes every window, and the lock must not outlast the one that took it.</summary>
+    private void DropPopupLock()
     {
-        item1?.Enabled = enabled;
-        item2?.Enabled = enabled;
-        continuebutton?.Enabled = enabled;
+        if (m_popupLocked)
+            lockpop();
     }
 
     private void BuildEditionWindows()
     {
         (m_maincoinpush, m_mainonedimepush, m_mainslopepush, m_mainsuitpush) = BuildOffers(mainOfferPrefabs);
         (m_subcoinpush, m_subonedimepush, m_subslopepush, m_subsuitpush) = BuildOffers(subOfferPrefabs);
-        m_zellCallback = BuildEditionWindow(zellCallbackpre);
-        m_zellCallback?.Owner.SetActive(false);
-        m_torvikPush1 = BuildEditionWindow(torvikPush1prefab);
-        m_torvikPush2 = BuildEditionWindow(torvikPush2prefab);
-        m_torvikPush3 = BuildEditionWindow(torvikPush3prefab);
-        m_zellPush = BuildEditionWindow(mainZellPushPrefab);
-        m_newyearPush = BuildEditionWindow(newyearPushprefab);
+        m_zellCallback = BuildWindow(zellCallbackpre);
+        m_zellCallback.Owner.SetActive(false);
+        m_torvikPush1 = BuildWindow(torvikPush1prefab);
+        m_torvikPush2 = BuildWindow(torvikPush2prefab);
+        m_torvikPush3 = BuildWindow(torvikPush3prefab);
+        m_zellPush = BuildWindow(mainZellPushPrefab);
+        m_newyearPush = BuildWindow(newyearPushprefab);
         m_revive.init();
     }
 
     private void BuildChannelWindows()
     {
-        m_guiGetGold = BuildEditionWindow(guiGetGoldPrefab);
-        m_guiQuenorActivity = BuildEditionWindow(guiQuenorActivityPrefab);
-        m_guiBelvoyActivity = BuildEditionWindow(guiBelvoyActivityPrefab);
-        m_guiBelvoyNotice = BuildEditionWindow(guiBelvoyNoticePrefab);
+        m_guiGetGold = BuildWindow(guiGetGoldPrefab);
+        m_guiQuenorActivity = BuildWindow(guiQuenorActivityPrefab);
+        m_guiBelvoyActivity = BuildWindow(guiBelvoyActivityPrefab);
+        m_guiBelvoyNotice = BuildWindow(guiBelvoyNoticePrefab);
     }
 
     private (GUITransitionAnimator?, GUITransitionAnimator?, GUITransitionAnimator?, GUITransitionAnimator?) BuildOffers(
         OfferTemplates offers) =>
-        (BuildEditionWindow(offers.Coin), BuildEditionWindow(offers.OneDime), BuildEditionWindow(offers.Slope),
-            BuildEditionWindow(offers.Suit));
-
-    private GUITransitionAnimator? BuildEditionWindow(ITemplate<GUITransitionAnimator>? template) =>
-        TransformUtils.Instantiate(template, Transform);
+        (BuildWindow(offers.Coin), BuildWindow(offers.OneDime), BuildWindow(offers.Slope), BuildWindow(offers.Suit));
 }

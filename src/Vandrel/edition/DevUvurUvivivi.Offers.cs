@@ -1,6 +1,6 @@
 namespace Vandrel;
 
-/// <summary>The timed offers and the promotions: which window shows, and when.</summary>
+// The timed offers and the promotions: which window shows, and when.
 public sealed partial class DevUvurUvivivi
 {
     private const int TitleSlot = 0;
@@ -76,11 +76,11 @@ public sealed partial class DevUvurUvivivi
         hideandpop();
     }
 
-    public void showcoinpushes() => SetUp(UsesMainOffers ? m_maincoinpush : m_subcoinpush, true);
+    public void showcoinpushes() => SetShown(UsesMainOffers ? m_maincoinpush : m_subcoinpush, true);
 
-    public void showsuitpushes() => SetUp(UsesMainOffers ? m_mainsuitpush : m_subsuitpush, true);
+    public void showsuitpushes() => SetShown(UsesMainOffers ? m_mainsuitpush : m_subsuitpush, true);
 
-    public void showslopepushes() => SetUp(UsesMainOffers ? m_mainslopepush : m_subslopepush, true);
+    public void showslopepushes() => SetShown(UsesMainOffers ? m_mainslopepush : m_subslopepush, true);
 
     /// <summary>Marks a bundle as owned once everything in it is.</summary>
     public void getdetialisbuy() => Bundles.MarkCompleted();
@@ -92,7 +92,7 @@ public sealed partial class DevUvurUvivivi
     {
         if (m_state != State.Title || !istorvikbooltrue())
             return;
-        SetUp(torvikpushbool[0] ? m_torvikPush1 : torvikpushbool[1] ? m_torvikPush2 : m_torvikPush3, true);
+        SetShown(torvikpushbool[0] ? m_torvikPush1 : torvikpushbool[1] ? m_torvikPush2 : m_torvikPush3, true);
         hideandpop();
     }
 
@@ -112,7 +112,7 @@ public sealed partial class DevUvurUvivivi
     {
         if (GetUmengParameter(onlineSwitch) != "on")
             return;
-        SetUp(window, true);
+        SetShown(window, true);
         hideandpop();
     }
 

@@ -1,6 +1,6 @@
 namespace Vandrel;
 
-/// <summary>The way back into a run that the avalanche has ended.</summary>
+// The way back into a run that the avalanche has ended.
 public sealed partial class DevUvurUvivivi
 {
     public void setShowRevive() => m_revive.setShowRevive();

@@ -1,21 +1,12 @@
 namespace Vandrel;
 
-/// <summary>What the edition's buttons have in common: the game manager, its guards and its pulse.</summary>
+/// <summary>What the edition's buttons have in common: the game manager and its guards.</summary>
 public abstract class EditionButton : GUIButton
 {
-    private const float PulsePeriod = 3;
-    private const float PulseAmount = 0.1f;
-
     protected static DevUvurUvivivi Game => DevUvurUvivivi.Instance!;
 
     /// <summary>True while a window is up that the title's buttons must not act behind.</summary>
     protected static bool IsGuarded => Game.panduanPingbi() || Game.menuBar();
-
-    internal static void Pulse(Transform? node)
-    {
-        if (node is not null)
-            DevUvurUvivivi.Instance?.UpdateButtonPulsing(node, PulsePeriod, PulseAmount);
-    }
 
     /// <summary>Requests a product, which is granted before the call returns.</summary>
     protected static void Buy(Item? item)
@@ -32,5 +23,5 @@ public abstract class PulsingButton : EditionButton
 {
     public Transform? scaleNode;
 
-    protected override void OnUpdate() => Pulse(scaleNode);
+    protected override void OnUpdate() => Game.Pulse(scaleNode);
 }

@@ -1,6 +1,6 @@
 namespace Vandrel;
 
-/// <summary>The distribution channel, and what the native side has said about it.</summary>
+// The distribution channel, and what the native side has said about it.
 public sealed partial class Launcher : IMessageReceiver
 {
     private const int ThisChannel = 25;

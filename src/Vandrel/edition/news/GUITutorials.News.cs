@@ -1,10 +1,10 @@
 namespace Vandrel;
 
-/// <summary>The help window's what's-new cards and title pop-ups.</summary>
+// The help window's what's-new cards and title pop-ups.
 public sealed partial class GUITutorials
 {
     /// <summary>The key of the last update version that this profile has been told about.</summary>
-    public const string UpdateVersionKey = "last_update_version";
+    public const string LastUpdateVersionKey = "last_update_version";
 
     /// <summary>One card for each update, oldest first.</summary>
     public ITemplate<GUIUpdateNews>[] updateNewsList = [];
@@ -17,11 +17,11 @@ public sealed partial class GUITutorials
     /// <summary>Shows the newest card to a profile that has not seen it. The title's menus wait for it as they do for the help.</summary>
     private bool ShowUpdateNewsIfNotViewed()
     {
-        if (updateNewsList is not [.., var newest] || GameState.GetString(UpdateVersionKey) == UpdateVersion)
+        if (updateNewsList is not [.., var newest] || GameState.GetString(LastUpdateVersionKey) == UpdateVersion)
             return false;
 
-        GameState.SetString(UpdateVersionKey, UpdateVersion);
-        m_autoShow = true;
+        GameState.SetString(LastUpdateVersionKey, UpdateVersion);
+        AutoShow = true;
         newest.Instantiate();
         return true;
     }

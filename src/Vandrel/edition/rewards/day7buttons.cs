@@ -49,7 +49,7 @@ public sealed class day7ok : EditionButton
             Game.SendUmengEventGem("GAME_INT_DAY", 1);
     }
 
-    protected override void OnUpdate() => Pulse(Transform);
+    protected override void OnUpdate() => Game.Pulse(Transform);
 }
 
 /// <summary>Closes the seven-day window.</summary>

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Vandrel;
 
-/// <summary>Reads the SDK's answers and hands each to the callback of its kind.</summary>
+// Reads the SDK's answers and hands each to the callback of its kind.
 public sealed partial class PelagoVqSDK : IMessageReceiver
 {
     public const int PelagoVqSDK_ResulType_Banner = 1001;

@@ -3,7 +3,6 @@ namespace Vandrel;
 /// <summary>The help window. It shows a category of pages, on request or by itself when the category first matters.</summary>
 public sealed partial class GUITutorials : GUIButton
 {
-    private const string LastUpdateVersionKey = "last_update_version";
 
     public required GUITransitionAnimator transitionAnimator;
     public required GUIDropShadowText headingText;
@@ -73,6 +72,8 @@ public sealed partial class GUITutorials : GUIButton
             GameState.SetString(LastUpdateVersionKey, UpdateVersion);
             return;
         }
+        if (ShowUpdateNewsIfNotViewed())
+            return;
         if (HasChoiceOf(ItemSets.StartingSkierName) && ShowCategoryIfNotViewed(Category.StartingSkier))
             return;
         if (HasChoiceOf(ItemSets.SlopeName))

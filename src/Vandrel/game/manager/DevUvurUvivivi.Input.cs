@@ -219,7 +219,7 @@ public sealed partial class DevUvurUvivivi
             ShowQuitGUI = false;
         else if (ShowBackMenu)
             ShowBackMenu = false;
-        else if (zaixianjl.m_isOpen)
-            zaixianjl.saveTime();
+        else if (m_zaixianjl.m_isOpen)
+            m_zaixianjl.saveTime();
     }
 }

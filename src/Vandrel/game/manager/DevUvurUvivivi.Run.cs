@@ -151,6 +151,7 @@ public sealed partial class DevUvurUvivivi
         DisableWorld();
         GUITutorials.Instance!.SelectPage(0);
         RemoveSleepingEffect();
+        DropPopupLock();
         Owner.SetActive(false);
         Owner.SetActive(true);
     }

@@ -44,7 +44,7 @@ public sealed class GUIOtherGames : Component
     {
         if (Shown is not { } game)
             return;
-        MaterialManager.UpdateTexture(image, game.textureName);
+        MaterialManager.Instance?.UpdateTexture(image, game.textureName);
         CancelCall(PlaySound);
         CallAfter(soundDelay, PlaySound);
         GameState.SetInt(game.ViewedKey, 1);
@@ -77,7 +77,7 @@ public sealed class GUIOtherGames : Component
     protected override void OnDisable()
     {
         CancelCall(PlaySound);
-        MaterialManager.UnloadTexture(image);
+        MaterialManager.Instance?.UnloadTexture(image);
     }
 
     private void Move(int step, GUIButton arrow)
