@@ -21,6 +21,8 @@ public sealed record HostServices
 
     public bool InternetReachable { get; init; } = true;
 
+    public GameCentreUser? GameCentreUser { get; init; }
+
     public LogHandler? Log { get; init; }
 
     /// <summary>Whether <see cref="Log"/> also wants information lines.</summary>

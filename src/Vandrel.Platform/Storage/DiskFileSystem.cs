@@ -7,6 +7,8 @@ public sealed class DiskFileSystem : IFileSystem
 {
     public bool Exists(string path) => File.Exists(path);
 
+    public bool FolderExists(string path) => Directory.Exists(path);
+
     public byte[] Read(string path) => Attempt(() => File.ReadAllBytes(path));
 
     public void Write(string path, ReadOnlySpan<byte> bytes)

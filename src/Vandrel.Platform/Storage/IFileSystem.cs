@@ -5,6 +5,8 @@ public interface IFileSystem
 {
     bool Exists(string path);
 
+    bool FolderExists(string path);
+
     byte[] Read(string path);
 
     /// <summary>Writes in place and flushes to disk. Use <see cref="FileSystemExtensions.Replace"/> for a file that matters.</summary>

@@ -9,6 +9,8 @@ public sealed class MemoryFileSystem(TimeProvider calendar) : IFileSystem
 
     public bool Exists(string path) => m_files.ContainsKey(path);
 
+    public bool FolderExists(string path) => true;
+
     public byte[] Read(string path) => [.. Find(path).Bytes];
 
     public void Write(string path, ReadOnlySpan<byte> bytes) => m_files[path] = (bytes.ToArray(), calendar.GetUtcNow().UtcDateTime);
