@@ -12,6 +12,8 @@ public sealed class Mixer
 
     internal AudioListener? Listener { get; set; }
 
+    internal float Volume { get; set; } = 1;
+
     internal Voice Start(AudioSource source, AudioClip clip, float? oneShotVolume)
     {
         var voice = m_spare.TryPop(out var spare) ? spare : new Voice();
@@ -50,6 +52,6 @@ public sealed class Mixer
         Component? listener = Listener is { IsRunning: true } ? Listener : camera;
         var position = listener?.Transform.Position.XY ?? Vector2.Zero;
         foreach (var voice in m_voices)
-            voice.Listen(position);
+            voice.Listen(position, Volume);
     }
 }

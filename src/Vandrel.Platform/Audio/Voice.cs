@@ -53,11 +53,11 @@ public sealed class Voice
         return Position < Clip.Samples;
     }
 
-    internal void Listen(Vector2 listener)
+    internal void Listen(Vector2 listener, float volume)
     {
         var source = Source!;
         var distance = Vector2.Distance(listener, source.Transform.Position.XY);
         var nearness = Maths.InverseLerp(1, FullVolumeShare, distance / source.Range);
-        Gain = source.Volume * (m_oneShotVolume ?? 1) * nearness * nearness;
+        Gain = volume * source.Volume * (m_oneShotVolume ?? 1) * nearness * nearness;
     }
 }

@@ -27,6 +27,7 @@ public sealed partial class Launcher : Component
     protected override void OnWake()
     {
         getChannelId();
+        LogManager.Initialise();
         var fast = FastChips.Contains(App.GraphicsDeviceName);
         App.TargetFrameRate = fast ? FastFrameRate : SlowFrameRate;
         if (!fast)

@@ -1,6 +1,6 @@
 namespace Vandrel;
 
-// Which pages a category has, and turning them.
+/// <summary>Which pages a category has, and turning them.</summary>
 public sealed partial class GUITutorials
 {
     private const float CloseButtonDelay = 1;

@@ -1,6 +1,6 @@
 namespace Vandrel;
 
-// The thank-you panel, whose text the finger scrolls.
+/// <summary>The thank-you panel, whose text the finger scrolls.</summary>
 public sealed partial class GUITutorials
 {
     private const float ThankYouStartHeight = 0.08f;

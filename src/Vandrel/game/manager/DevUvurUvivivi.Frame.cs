@@ -1,6 +1,6 @@
 namespace Vandrel;
 
-// What each state does in a frame, and when it ends.
+/// <summary>What each state does in a frame, and when it ends.</summary>
 public sealed partial class DevUvurUvivivi
 {
     private const string FirstReturnHomeKey = "isfirsthome";
@@ -68,7 +68,7 @@ public sealed partial class DevUvurUvivivi
         else
         {
             SetState(State.FadingIn);
-            SoundManager.Instance?.PlayMusic(titleMusicClip);
+            SoundManager.Instance?.PlayMusic(titleMusicClip, syncTime: false);
         }
     }
 

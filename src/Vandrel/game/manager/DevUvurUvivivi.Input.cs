@@ -1,6 +1,6 @@
 namespace Vandrel;
 
-// Turning touches and keys into button presses and the rider's lift.
+/// <summary>Turning touches and keys into button presses and the rider's lift.</summary>
 public sealed partial class DevUvurUvivivi
 {
     public const int MaxFingers = 10;

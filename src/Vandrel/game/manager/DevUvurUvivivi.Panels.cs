@@ -1,6 +1,6 @@
 namespace Vandrel;
 
-// The lists of panels that each step of the game shows or hides, and the dimming behind pop-ups.
+/// <summary>The lists of panels that each step of the game shows or hides, and the dimming behind pop-ups.</summary>
 public sealed partial class DevUvurUvivivi
 {
     private const float PulsePeriod = 3;

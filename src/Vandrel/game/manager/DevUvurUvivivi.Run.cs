@@ -1,6 +1,6 @@
 namespace Vandrel;
 
-// Starting a run, the catch, and the way back to the title.
+/// <summary>Starting a run, the catch, and the way back to the title.</summary>
 public sealed partial class DevUvurUvivivi
 {
     private const string CreditsVersionKey = "credits_version";
@@ -192,7 +192,7 @@ public sealed partial class DevUvurUvivivi
             player.TryAttach(playerDefaultAttachmentPrefab, false);
         OnPlayerSpawn?.Invoke(player);
         RemoveSleepingEffect();
-        SoundManager.Instance?.PlayMusic(gameMusicClip);
+        SoundManager.Instance?.PlayMusic(gameMusicClip, syncTime: false);
     }
 
     private static void OnAuthenticate(bool success)

@@ -1,6 +1,6 @@
 namespace Vandrel;
 
-// A run's distance, points, coins and lives.
+/// <summary>A run's distance, points, coins and lives.</summary>
 public sealed partial class DevUvurUvivivi
 {
     /// <summary>The high-score table of the run.</summary>

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Vandrel;
 
-// The states, and what happens on entering each.
+/// <summary>The states, and what happens on entering each.</summary>
 public sealed partial class DevUvurUvivivi
 {
     private const string BestDistanceKey = "best_distance";
@@ -131,7 +131,7 @@ public sealed partial class DevUvurUvivivi
     {
         SocialManager.Instance!.Authenticate(false);
         if (finishStingClips.Length > 0)
-            SoundManager.Instance?.PlaySting(Rng.Pick(finishStingClips));
+            SoundManager.Instance?.PlaySting(Rng.Pick(finishStingClips), loop: false);
         HideRunMessages();
         ShowTransitions(onFinishShowTransitions);
         HideTransitions(onFinishHideTransitions);
@@ -150,7 +150,7 @@ public sealed partial class DevUvurUvivivi
         }
         if (GameState.IsHighScore(leaderboardId, CurrentScore))
         {
-            var name = Prefs.GetString(GUIHighScore.LastPlayerNameKey);
+            var name = Prefs.GetString(SocialManager.PlayerNameSetting);
             m_highScoreEntry = GameState.AddHighScore(leaderboardId, name, CurrentScore, m_currentRank);
         }
     }
@@ -166,8 +166,7 @@ public sealed partial class DevUvurUvivivi
     {
         if (m_highScoreEntry is not null)
         {
-            m_guiHighScore = guiHighScorePrefab.Instantiate();
-            m_guiHighScore.Transform.Parent = Transform;
+            m_guiHighScore = BuildWindow(guiHighScorePrefab);
             m_guiHighScore.HighScoreEntry = m_highScoreEntry;
             Launcher.m_QorAdManager?.m_score = (int)m_highScoreEntry.score;
         }

@@ -1,6 +1,8 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vandrel;
 
-// The windows that the manager builds and owns, and what opening or closing each entails.
+/// <summary>The windows that the manager builds and owns, and what opening or closing each entails.</summary>
 public sealed partial class DevUvurUvivivi
 {
     private const string ThankYouCountKey = "clickthankyoucount";
@@ -177,13 +179,8 @@ public sealed partial class DevUvurUvivivi
         BuildWindow(guiTutorialsPrefab);
     }
 
-    [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(template))]
-    private T? BuildWindow<T>(ITemplate<T>? template) where T : Component
-    {
-        var window = template?.Instantiate();
-        window?.Transform.Parent = Transform;
-        return window;
-    }
+    [return: NotNullIfNotNull(nameof(template))]
+    private T? BuildWindow<T>(ITemplate<T>? template) where T : Component => TransformUtils.Instantiate(template, Transform);
 
     private void OpenShop()
     {
@@ -228,7 +225,7 @@ public sealed partial class DevUvurUvivivi
         HideTransitions(onShopVisibleTransitions);
         m_titleGUIStateUpdated = false;
         GameState.Synchronise();
-        SoundManager.Instance?.PlayMusic(titleMusicClip);
+        SoundManager.Instance?.PlayMusic(titleMusicClip, syncTime: false);
     }
 
     private void HideMenusForRun()

@@ -1,6 +1,6 @@
 namespace Vandrel;
 
-// Putting the world up and taking it down.
+/// <summary>Putting the world up and taking it down.</summary>
 public sealed partial class DevUvurUvivivi
 {
     public ITemplate<Avalanche>? avalanchePrefab;

@@ -3,8 +3,6 @@ namespace Vandrel;
 /// <summary>The panel on which a new high score gets its name.</summary>
 public sealed class GUIHighScore : Component
 {
-    public const string LastPlayerNameKey = "LastPlayerName";
-
     public int maxPlayerNameLength = 7;
     public required TextMesh nameText;
 
@@ -51,7 +49,7 @@ public sealed class GUIHighScore : Component
     {
         Submitted?.Invoke();
         Log.Error($"SetLastPlayerName+{PlayerName}");
-        Prefs.SetString(LastPlayerNameKey, PlayerName);
+        Prefs.SetString(SocialManager.PlayerNameSetting, PlayerName);
         GameState.Save();
         transitionAnimator.Hide();
     }

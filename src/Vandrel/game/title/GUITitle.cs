@@ -41,6 +41,7 @@ public sealed class GUITitle : Component
         m_titleParticles?.Owner.Destroy();
         m_titleParticles = particles?.Instantiate();
         m_titleParticles?.Transform.SetParent(Transform.Parent, keepWorldPose: false);
+        m_titleParticles?.Owner.SetLayerRecursively(Owner.Layer);
         m_titleParticles?.Emitting = false;
     }
 
