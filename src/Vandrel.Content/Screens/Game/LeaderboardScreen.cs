@@ -1,0 +1,67 @@
+namespace Vandrel.Content;
+
+/// <summary>The window of a slope's five best scores.</summary>
+public static class LeaderboardScreen
+{
+    private const float Width = 14.6f;
+    private const float Height = 11.2f;
+    private const float RowWidth = 12.8f;
+    private const float RowHeight = 1.25f;
+    private const float RowPitch = 1.42f;
+    private const float FirstRowY = 2.45f;
+    private const int Rows = 5;
+
+    private static readonly Template<GUILeaderboardScore> Row = new("Score", row => MakeRow(row, Palette.LightNavy));
+
+    private static readonly Template<GUILeaderboardScore> RecentRow = new("RecentScore", row => MakeRow(row, Color.Hex(0x129486)));
+
+    public static readonly Template<GUILeaderboard> Window = new("Leaderboard", window =>
+    {
+        var panel = window.MakeWindow(null, Width, Height, y: 1.4f);
+        AddPlaces(window);
+
+        var lastScore = window.AddChild("LastScore", y: -4.55f);
+        lastScore.AddLabel("GUI_LAST_SCORE", TypeStyle.Body.Muted.Right.Within(5), -0.2f);
+        var arrow = new ButtonLook(Icons.Left, Width: 1.4f, Height: 1.4f);
+        return window.Add(new GUILeaderboard
+        {
+            transitionAnimator = panel,
+            titleText = window.AddValue("Slope", TypeStyle.Title.Gold.Within(9), 0, 4.2f),
+            scaleNode = window.AddSprite(Hud.Art["cup"], 0, 5.55f, -0.1f, width: 1.2f).Transform,
+            leftButton = window.AddButton("PreviousSlopeButton", new GUIButton(), arrow, -5.7f, 4.1f),
+            rightButton = window.AddButton("NextSlopeButton", new GUIButton(), arrow with { Icon = Icons.Right }, 5.7f, 4.1f),
+            scorePrefab = Row,
+            recentScorePrefab = RecentRow,
+            scoreStartPos = new Vector3(0, FirstRowY, -0.1f),
+            scoreSeparation = RowPitch,
+            noScoresObject = window.AddLabel("GUI_NO_SCORES", TypeStyle.Body.Muted.Within(10), 0.4f, FirstRowY).Owner,
+            lastScoreWindow = lastScore,
+            lastScoreText = lastScore.AddValue("Value", TypeStyle.Heading.Gold.Left, 0.2f),
+        });
+    });
+
+    /// <summary>The numbered wells that the rows lie in.</summary>
+    private static void AddPlaces(SceneObject window)
+    {
+        Color[] medals = [Palette.Gold, Color.Hex(0xe9f0fd), Color.Hex(0xf0a060)];
+        for (var place = 0; place < Rows; place++)
+        {
+            var y = FirstRowY - place * RowPitch;
+            window.AddPlate(Palette.DeepNavy, RowWidth, RowHeight, 0, y);
+            var style = TypeStyle.Heading.In(place < medals.Length ? medals[place] : Palette.Mist);
+            window.AddText("Place", style, -5.6f, y, -0.2f).SetGrouped(place + 1);
+        }
+    }
+
+    private static GUILeaderboardScore MakeRow(SceneObject row, Color color)
+    {
+        row.Layer = Layers.Gui;
+        row.AddPlate(color, RowWidth, RowHeight);
+        return row.Add(new GUILeaderboardScore
+        {
+            badgeNode = row.AddChild("Badge", -4.2f, 0, -0.05f).Transform,
+            nameText = row.AddValue("Name", TypeStyle.Heading.Left.Within(5), -3.1f),
+            scoreText = row.AddValue("Score", TypeStyle.Heading.Right.Within(3.8f), 5.9f),
+        });
+    }
+}

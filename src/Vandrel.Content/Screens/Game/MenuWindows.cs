@@ -1,0 +1,106 @@
+namespace Vandrel.Content;
+
+/// <summary>The settings, about, quit and prompt windows.</summary>
+public static class MenuWindows
+{
+    private const float Width = 16;
+    private const float Height = 11.2f;
+    private const float CardY = 1.4f;
+
+    private static readonly Template<GUITransitionAnimator> Settings = new("Settings", window =>
+    {
+        var panel = window.MakeWindow("GUI_SETTINGS", Width, Height, CardY);
+        window.Add(new GUISettings());
+        window.AddCloseButton("SettingsCloseButton", new GUIButton(), Width, Height).OnClick += panel.Hide;
+        AddSetting(window, "SoundButton", new GUISFXButton(), Icons.Sound, "GUI_SOUND", 2.3f);
+        AddSetting(window, "MusicButton", new GUIMusicButton(), Icons.Music, "GUI_MUSIC", 0.4f);
+        AddSetting(window, "HDButton", new GUIHDGraphicsButton(), Hud.Art["sharp"], "GUI_HD", -1.5f);
+        window.AddLabel("GUI_CONTROLS", TypeStyle.Body.Muted.Within(14, lines: 2), 0, -3.9f);
+        return panel;
+    });
+
+    private static readonly Template<GUITransitionAnimator> About = new("About", window =>
+    {
+        var panel = window.MakeWindow(null, Width, Height, CardY);
+        window.AddCloseButton("AboutCloseButton", new GUIButton(), Width, Height).OnClick += panel.Hide;
+        AddThankYouButton(window.AddChild("ThankYouButton", 0, 3.5f));
+        window.AddLabel("GUI_ABOUT_TEXTA", TypeStyle.Heading.Gold.Within(14), 0, 1.4f);
+        window.AddLabel("GUI_ABOUT_TEXTB", TypeStyle.Body.Within(14, lines: 2), 0, -0.1f);
+        window.AddLabel("GUI_ABOUT_TEXTC", TypeStyle.Body.Muted.Within(14), 0, -1.6f);
+        window.AddText("Version", TypeStyle.Small.Muted.Right, 7.3f, -4.7f).Text = $"v{AppInfo.Version}";
+        window.AddButton("CreditsButton", new GUICreditsButton(), new ButtonLook(Icons.Heart, "GUI_CREDITS", ButtonColor.Teal, Width: 5.6f), 0, -3.7f);
+        return panel;
+    });
+
+    private static readonly Template<GUITransitionAnimator> Quit = new("Quit", window =>
+    {
+        var panel = MakeQuestion(window, "GUI_QUIT_TITLE", "GUI_QUIT_TEXT");
+        window.AddButton("QuitButton", new GUIQuit(), Answer("GUI_QUIT_YES", ButtonColor.Red), -2.9f, -1.9f);
+        window.AddButton("QuitCancelButton", new GUICancel(), Answer("GUI_QUIT_NO"), 2.9f, -1.9f);
+        return panel;
+    });
+
+    private static readonly Template<GUITransitionAnimator> Prompt = new("Prompt", window =>
+    {
+        var panel = MakeQuestion(window, "GUI_PROMPT_TITLE", "GUI_PROMPT_TEXT");
+        window.AddButton("PromptCloseButton", new GUIButton(), Answer("GUI_PROMPT_OK"), 0, -1.9f).OnClick +=
+            () => DevUvurUvivivi.Instance!.ShowPromptGUI = false;
+        return panel;
+    });
+
+    public static void Build(GameRig rig)
+    {
+        rig.Manager.guiSettingsPrefab = Settings;
+        rig.Manager.guiAboutPrefab = About;
+        rig.Manager.guiQuitPrefab = Quit;
+        rig.Manager.guiPromptPrefab = Prompt;
+    }
+
+    /// <summary>A small window with a heading, a sentence, and room for its answers under it.</summary>
+    internal static GUITransitionAnimator MakeQuestion(SceneObject window, string headingKey, string textKey)
+    {
+        var panel = window.MakeWindow(headingKey, 13, 7, y: 0);
+        window.AddLabel(textKey, TypeStyle.Body.Within(11, lines: 2), 0, 0.4f);
+        return panel;
+    }
+
+    internal static ButtonLook Answer(string key, ButtonColor color = ButtonColor.Gold) => new(Key: key, Color: color, Width: 5.2f);
+
+    /// <summary>A square toggle whose icon is struck through while it is off.</summary>
+    internal static void AddSwitch(SceneObject parent, string name, GUIToggleButton toggle, Picture icon, float x, float y)
+    {
+        parent.AddToggle(name, toggle, new ButtonLook(icon, Color: ButtonColor.Teal), new ButtonLook(icon, Color: ButtonColor.Grey), x, y);
+        toggle.inactiveSprite!.AddSprite(Icons.Slash, y: 0.09f, width: 1.3f);
+    }
+
+    /// <summary>A whole row is the button, so a setting that hides itself leaves nothing behind.</summary>
+    private static void AddSetting(SceneObject window, string name, GUIToggleButton toggle, Picture icon, string key, float y)
+    {
+        const float RowWidth = 12, RowHeight = 1.65f;
+        var row = window.AddChild(name, 0, y);
+        row.AddPlate(Palette.LightNavy, RowWidth, RowHeight);
+        row.AddSprite(icon, -4.9f, width: 1.1f);
+        row.AddLabel(key, TypeStyle.Heading.Left.Within(6.4f), -3.8f);
+
+        var slider = row.AddChild("Slider", 4.3f);
+        toggle.activeSprite = AddSliderState(slider, "GUI_ON", Palette.Teal, knobX: 0.8f);
+        toggle.inactiveSprite = AddSliderState(slider, "GUI_OFF", Palette.DeepNavy, knobX: -0.8f);
+        row.MakePressable(toggle, RowWidth, RowHeight, slider);
+    }
+
+    private static SceneObject AddSliderState(SceneObject slider, string key, Color track, float knobX)
+    {
+        var state = slider.AddChild(key);
+        state.AddPill(track, 2.7f, 1.1f);
+        state.AddPill(Color.White, 0.86f, 0.86f, knobX);
+        state.AddLabel(key, TypeStyle.Small.Within(1.3f), -knobX / 2);
+        return state;
+    }
+
+    /// <summary>The logo is a button, for those who keep pressing it.</summary>
+    private static void AddThankYouButton(SceneObject logo)
+    {
+        var picture = logo.AddSprite(TitleScreen.Logo.Whole, width: 8.4f);
+        logo.MakePressable(new GUIButton(), 8, 2.8f, picture.Owner).OnClick += () => DevUvurUvivivi.Instance!.ClickThankYouButton();
+    }
+}

@@ -1,0 +1,54 @@
+namespace Vandrel.Content;
+
+/// <summary>The roll-out menu of the title. Its entries trail behind the tab, off the left edge until it is pulled out.</summary>
+public static class TitleMenu
+{
+    private const float TabX = -11.9f;
+    private const float RowY = -6.1f;
+    private const float Pitch = 2.05f;
+
+    /// <summary>The gap that keeps the first entry out of view while the menu is rolled up.</summary>
+    private const float TabGap = 0.45f;
+
+    public static void Build(GameRig rig)
+    {
+        var rollout = new GUIRolloutButton
+        {
+            minimisedScreenPos = Panels.Viewport(TabX, RowY, Depth.Menu),
+            offScreenPos = Panels.Viewport(-16, RowY, Depth.Menu),
+            expandedOffset = Vector3.Right * TabGap,
+            expandSound = Sounds.PanelIn,
+            minimiseSound = Sounds.PanelOut,
+        };
+        rig.Manager.rolloutButton = rig.Gui.AddToggle(
+            "RolloutButton", rollout, on: new ButtonLook(Icons.Left), off: new ButtonLook(Icons.Menu), TabX, RowY, Depth.Menu);
+
+        rig.AddMenuEntry("HelpButton", new GUITutorialsButton(), Icons.Help);
+        AddLeaderboardEntry(AddSlot(rollout, "LeaderboardButton"));
+    }
+
+    /// <summary>The entries that come last, at the far end from the tab.</summary>
+    public static void AddWindowEntries(GameRig rig)
+    {
+        rig.AddMenuEntry("SettingsButton", new GUISettingsButton(), Icons.Gear);
+        rig.AddMenuEntry("AboutButton", new GUIAboutButton(), Icons.Info);
+    }
+
+    /// <summary>Adds the place for one more entry, and lets the menu roll out that much further.</summary>
+    internal static SceneObject AddSlot(GUIRolloutButton rollout, string name)
+    {
+        rollout.expandedOffset.X += Pitch;
+        return rollout.Owner.AddChild(name, -rollout.expandedOffset.X);
+    }
+
+    private static void AddLeaderboardEntry(SceneObject slot)
+    {
+        var look = new ButtonLook(Hud.Art["podium"]);
+        var button = new GUILeaderboardButton
+        {
+            activeImage = slot.AddFace("On", look with { Color = ButtonColor.Teal }),
+            inactiveImage = slot.AddFace("Off", look),
+        };
+        slot.MakePressable(button, look.Width, look.Height);
+    }
+}
