@@ -5,6 +5,9 @@ public sealed class AudioClip(string name, int samples)
 {
     public const int SampleRate = 22050;
 
+    /// <summary>The bytes of the file that come before its 16-bit samples.</summary>
+    public const int FileHeaderSize = 44;
+
     public string Name => name;
 
     public int Samples => samples;

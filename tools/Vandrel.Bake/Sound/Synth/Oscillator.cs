@@ -1,5 +1,3 @@
-using Vandrel.Platform;
-
 namespace Vandrel.Bake;
 
 /// <summary>Turns layers into samples.</summary>

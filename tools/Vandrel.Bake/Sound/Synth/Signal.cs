@@ -1,5 +1,3 @@
-using Vandrel.Platform;
-
 namespace Vandrel.Bake;
 
 /// <summary>Operations on whole runs of samples.</summary>

@@ -1,0 +1,27 @@
+using System.IO.Compression;
+
+namespace Vandrel.Platform;
+
+/// <summary>A baked picture as it is stored: its size, then premultiplied RGBA rows from the top, packed so as to open quickly.</summary>
+public sealed record TextureFile(int Width, int Height, byte[] Pixels)
+{
+    public const string Extension = ".tex";
+
+    private const int HeaderSize = 2 * sizeof(int);
+
+    public static TextureFile Decode(ReadOnlySpan<byte> file)
+    {
+        var (width, height) = (BitConverter.ToInt32(file), BitConverter.ToInt32(file[sizeof(int)..]));
+        var pixels = GC.AllocateUninitializedArray<byte>(width * height * 4);
+        return BrotliDecoder.TryDecompress(file[HeaderSize..], pixels, out var length) && length == pixels.Length
+            ? new TextureFile(width, height, pixels)
+            : throw new InvalidDataException("The picture is damaged.");
+    }
+
+    public byte[] Encode()
+    {
+        var packed = new byte[BrotliEncoder.GetMaxCompressedLength(Pixels.Length)];
+        BrotliEncoder.TryCompress(Pixels, packed, out var length, quality: 2, window: 20);
+        return [.. BitConverter.GetBytes(Width), .. BitConverter.GetBytes(Height), .. packed.AsSpan(0, length)];
+    }
+}

@@ -1,0 +1,67 @@
+using SkiaSharp;
+
+namespace Vandrel.Bake;
+
+/// <summary>One texture of white glyphs.</summary>
+public sealed class GlyphPage
+{
+    /// <summary>Clear pixels round each glyph, so that its neighbours do not bleed into it when it is shown small.</summary>
+    public const int Margin = 4;
+
+    private const int Width = 2048;
+
+    private readonly List<(SKFont Font, SKPoint Pen)> m_pens = [];
+
+    public GlyphPage(string path, IEnumerable<char> characters, SKTypeface face, int em)
+    {
+        Path = path;
+        var shelves = new Shelves(Width, gap: 0);
+        var fonts = new Dictionary<SKTypeface, SKFont>();
+        foreach (var character in characters)
+        {
+            if (FaceFor(character, face) is not { } found)
+                continue;
+            if (!fonts.TryGetValue(found, out var font))
+                fonts[found] = font = new SKFont(found, em) { Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+            Add(character, font, shelves);
+        }
+        Info = new TextureInfo(Width, (shelves.Height / 16 + 1) * 16, em, Repeat: false, []);
+    }
+
+    public string Path { get; }
+
+    public TextureInfo Info { get; }
+
+    public List<GlyphInfo> Glyphs { get; } = [];
+
+    public string Fingerprint => Oven.Fingerprint(string.Concat(Glyphs));
+
+    /// <summary>The wanted face if it has the character, else an installed one that does, else null.</summary>
+    public static SKTypeface? FaceFor(char character, SKTypeface wanted)
+    {
+        using var font = new SKFont(wanted);
+        return font.ContainsGlyph(character) ? wanted : SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, ["zh"], character);
+    }
+
+    public SKBitmap Render()
+    {
+        var bitmap = new SKBitmap(Info.Width, Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        using var white = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        canvas.Clear();
+        foreach (var (glyph, (font, pen)) in Glyphs.Zip(m_pens))
+            canvas.DrawText(glyph.Character.ToString(), pen, SKTextAlign.Left, font, white);
+        return bitmap;
+    }
+
+    private void Add(char character, SKFont font, Shelves shelves)
+    {
+        var advance = font.MeasureText(character.ToString(), out var ink);
+        var box = ink.IsEmpty ? SKRectI.Empty : SKRectI.Inflate(SKRectI.Ceiling(ink, outwards: true), Margin, Margin);
+        var (x, y) = shelves.Place(box.Width, box.Height);
+        var em = font.Size;
+
+        m_pens.Add((font, new SKPoint(x - box.Left, y - box.Top)));
+        Glyphs.Add(new GlyphInfo(character, Path, x, y, box.Width, box.Height, box.Left / em, -box.Top / em, box.Right / em, -box.Bottom / em, advance / em));
+    }
+}

@@ -1,0 +1,64 @@
+using System.Text.Json;
+using SkiaSharp;
+
+namespace Vandrel.Bake;
+
+/// <summary>Copies the localisation tables and bakes a glyph for every character that the game can show.</summary>
+public static class TextBake
+{
+    private const string PreferredFamily = "Smiley Sans";
+    private const string ChineseTable = "Chinese";
+    private const char FirstIdeograph = '\u2e80';
+
+    /// <summary>Scores and distances are shown far larger than any Chinese text, so Latin gets more pixels.</summary>
+    private const int LatinEm = 104;
+    private const int WideEm = 64;
+
+    public static void Run(string root, Oven oven, ResourceCatalog catalog)
+    {
+        var latinFace = SKFontManager.Default.MatchFamily(PreferredFamily) is { FamilyName: PreferredFamily } preferred
+            ? preferred
+            : SKTypeface.FromFamilyName("sans-serif", SKFontStyle.Bold);
+
+        var tables = Directory.GetFiles(Path.Combine(root, "assets", "text"), "*.json").ToDictionary(file => Path.GetFileNameWithoutExtension(file), ReadTable);
+        if (GlyphPage.FaceFor('雪', latinFace) is null && tables.Remove(ChineseTable))
+            Console.WriteLine("No Chinese font is installed, so the Chinese texts are left out and the game will speak English.");
+        foreach (var (language, table) in tables)
+            oven.Copy($"LOC/{language}.json", System.Text.Encoding.UTF8.GetBytes(table));
+
+        var characters = CharactersOf([.. tables.Values, .. SourceCode(root)]).ToLookup(character => character >= FirstIdeograph);
+        GlyphPage[] pages = [new("font/latin", characters[false], latinFace, LatinEm), new("font/wide", characters[true], latinFace, WideEm)];
+        foreach (var page in pages.Where(page => page.Glyphs.Count > 0))
+        {
+            oven.Bake(page.Path + TextureFile.Extension, page.Fingerprint, () => ArtBake.Encode(page.Render()));
+            catalog.Textures[page.Path] = page.Info;
+        }
+
+        using var font = new SKFont(latinFace, LatinEm);
+        var capHeight = pages[0].Glyphs.Single(glyph => glyph.Character == 'H').Top - (float)GlyphPage.Margin / LatinEm;
+        catalog.Font = new FontInfo(-font.Metrics.Ascent / LatinEm, font.Metrics.Descent / LatinEm, capHeight, [.. pages.SelectMany(page => page.Glyphs)]);
+    }
+
+    private static string ReadTable(string file)
+    {
+        try
+        {
+            var table = File.ReadAllText(file);
+            JsonDocument.Parse(table).Dispose();
+            return table;
+        }
+        catch (JsonException fault)
+        {
+            throw new BakeException(file, fault.Message);
+        }
+    }
+
+    private static IEnumerable<string> SourceCode(string root) =>
+        Directory.EnumerateFiles(Path.Combine(root, "src"), "*.cs", SearchOption.AllDirectories).Select(File.ReadAllText);
+
+    private static IEnumerable<char> CharactersOf(string[] texts) =>
+        Enumerable.Range(0, 256).Select(code => (char)code)
+            .Union(texts.SelectMany(text => text))
+            .Where(character => !char.IsControl(character) && !char.IsSurrogate(character))
+            .Order();
+}
