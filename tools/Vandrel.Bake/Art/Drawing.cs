@@ -90,7 +90,7 @@ public sealed partial class Drawing
 
         if (corner[0] < 0 || corner[1] < 0 || corner[0] + size[0] > Info.Width || corner[1] + size[1] > Info.Height)
             throw new BakeException(File, $"The region \"{id}\" lies outside its sheet.");
-        if (!Info.Regions.TryAdd(id, new RegionInfo(corner[0], corner[1], size[0], size[1], pivot[0], pivot[1])))
+        if (!Info.Regions.TryAdd(id, new(corner[0], corner[1], size[0], size[1], pivot[0], pivot[1])))
             throw new BakeException(File, $"There are two regions \"{id}\".");
     }
 

@@ -1,0 +1,88 @@
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Vandrel.Desktop;
+
+/// <summary>Draws a draw list, one call for each batch.</summary>
+internal sealed class BatchRenderer(GraphicsDevice device, ResourceLibrary resources) : IDisposable
+{
+    /// <summary>Leans towards the sharper mipmap, since most art is shown at about half the size it was drawn at.</summary>
+    private const float Sharpening = -0.7f;
+
+    private readonly TextureCache m_textures = new(device, resources);
+    private readonly BasicEffect m_blended = new(device) { TextureEnabled = true, VertexColorEnabled = true };
+    private readonly AlphaTestEffect m_cutOff = new(device) { VertexColorEnabled = true, AlphaFunction = CompareFunction.Greater };
+    private readonly SamplerState m_clamped = Sampler(TextureAddressMode.Clamp);
+    private readonly SamplerState m_repeating = Sampler(TextureAddressMode.Wrap);
+    private VertexPositionColorTexture[] m_vertices = [];
+    private short[] m_indices = [];
+
+    public void Draw(DrawList frame, Viewport view)
+    {
+        device.RasterizerState = RasterizerState.CullNone;
+        device.DepthStencilState = DepthStencilState.None;
+        Clear(frame.Background, view);
+
+        foreach (var batch in frame.Batches)
+        {
+            Copy(frame.Vertices.Slice(batch.FirstVertex, batch.VertexCount), ref m_vertices);
+            Copy(frame.Indices.Slice(batch.FirstIndex, batch.IndexCount), ref m_indices);
+            Apply(batch);
+            device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, m_vertices, 0, batch.VertexCount, m_indices, 0, batch.IndexCount / 3);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var owned in (IDisposable[])[m_textures, m_blended, m_cutOff, m_clamped, m_repeating])
+            owned.Dispose();
+    }
+
+    private static SamplerState Sampler(TextureAddressMode addressing) =>
+        new() { Filter = TextureFilter.LinearMipPoint, AddressU = addressing, AddressV = addressing, MipMapLevelOfDetailBias = Sharpening };
+
+    private static void Copy<TFrom, TTo>(ReadOnlySpan<TFrom> source, ref TTo[] target) where TFrom : struct where TTo : struct
+    {
+        if (target.Length < source.Length)
+            target = new TTo[2 * source.Length];
+        MemoryMarshal.Cast<TFrom, TTo>(source).CopyTo(target);
+    }
+
+    /// <summary>Fills the view with the background, and the bars beside it with black.</summary>
+    private void Clear(Color background, Viewport view)
+    {
+        var letterboxed = view.X > 0 || view.Y > 0;
+        device.Clear(ToXna(letterboxed ? Color.Black : background));
+        device.Viewport = view;
+        if (letterboxed)
+            FillView(background);
+    }
+
+    private void FillView(Color color)
+    {
+        Apply(new Batch { ViewProjection = Matrix4x4.Identity });
+        VertexPositionColorTexture Corner(float x, float y) => new(new(x, y, 0), ToXna(color), default);
+        Copy<VertexPositionColorTexture, VertexPositionColorTexture>([Corner(-1, -1), Corner(-1, 3), Corner(3, -1)], ref m_vertices);
+        device.DrawUserPrimitives(PrimitiveType.TriangleList, m_vertices, 0, 1);
+    }
+
+    private static Microsoft.Xna.Framework.Color ToXna(Color color) => new(color.R, color.G, color.B);
+
+    private void Apply(in Batch batch)
+    {
+        var texture = m_textures.Get(batch.Texture, solid: batch.Cutoff is not null);
+        device.SamplerStates[0] = batch.Texture is { Info.Repeat: true } ? m_repeating : m_clamped;
+        if (batch.Cutoff is { } cutoff)
+        {
+            device.BlendState = BlendState.Opaque;
+            (m_cutOff.Projection, m_cutOff.Texture, m_cutOff.ReferenceAlpha) = (batch.ViewProjection, texture, (int)(cutoff * byte.MaxValue));
+            m_cutOff.CurrentTechnique.Passes[0].Apply();
+        }
+        else
+        {
+            device.BlendState = BlendState.AlphaBlend;
+            (m_blended.Projection, m_blended.Texture) = (batch.ViewProjection, texture);
+            m_blended.CurrentTechnique.Passes[0].Apply();
+        }
+    }
+}

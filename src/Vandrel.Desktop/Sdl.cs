@@ -1,0 +1,91 @@
+using System.Reflection;
+using System.Runtime.InteropServices;
+
+namespace Vandrel.Desktop;
+
+/// <summary>The little that the window needs from the SDL that MonoGame brings along.</summary>
+internal static partial class Sdl
+{
+    public const byte LeftButton = 1;
+
+    private const string Library = "SDL2";
+    private const uint VideoSubsystem = 0x20;
+
+    static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, Resolve);
+
+    public enum EventType { Quit = 0x100, Window = 0x200, KeyDown = 0x300, KeyUp, TextInput = 0x303, MouseMotion = 0x400, MouseDown, MouseUp }
+
+    public enum WindowChange : byte { Minimised = 7, Maximised, Restored, FocusGained = 12, FocusLost, Close }
+
+    public enum KeyCode { Backspace = 8, Return = 13, Escape = 27, Space = ' ', T = 't', Pause = 0x40000048, Up = 0x40000052, KeypadEnter = 0x40000058 }
+
+    /// <summary>Off while nothing is being typed, so that an input method cannot swallow the keys of a run.</summary>
+    public static bool TextInputActive
+    {
+        set
+        {
+            if (value == (IsTextInputActive() != 0))
+                return;
+            if (value)
+                StartTextInput();
+            else
+                StopTextInput();
+        }
+    }
+
+    /// <summary>Without a display SDL does not fail: it picks a driver that shows nothing.</summary>
+    public static bool HasDisplay() =>
+        InitSubSystem(VideoSubsystem) == 0 && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not (null or "offscreen" or "dummy" or "evdev");
+
+    [LibraryImport(Library, EntryPoint = "SDL_PollEvent")]
+    public static partial int PollEvent(out Event happened);
+
+    [LibraryImport(Library, EntryPoint = "SDL_ShowWindow")]
+    public static partial void ShowWindow(nint window);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowSize")]
+    public static partial void GetWindowSize(nint window, out int width, out int height);
+
+    [LibraryImport(Library, EntryPoint = "SDL_InitSubSystem")]
+    private static partial int InitSubSystem(uint subsystems);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
+    private static partial nint GetCurrentVideoDriver();
+
+    [LibraryImport(Library, EntryPoint = "SDL_IsTextInputActive")]
+    private static partial int IsTextInputActive();
+
+    [LibraryImport(Library, EntryPoint = "SDL_StartTextInput")]
+    private static partial void StartTextInput();
+
+    [LibraryImport(Library, EntryPoint = "SDL_StopTextInput")]
+    private static partial void StopTextInput();
+
+    private static nint Resolve(string name, Assembly assembly, DllImportSearchPath? searchPath) => NativeLibrary.Load(
+        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0", assembly, searchPath);
+
+    /// <summary>One event. Which fields mean something depends on its type.</summary>
+    [StructLayout(LayoutKind.Explicit, Size = 56)]
+    public unsafe struct Event
+    {
+        [FieldOffset(0)] public EventType Type;
+        [FieldOffset(12)] public WindowChange WindowChange;
+        [FieldOffset(16)] public byte MouseButton;
+        [FieldOffset(20)] public int X;
+        [FieldOffset(24)] public int Y;
+        [FieldOffset(20)] public KeyCode Key;
+        [FieldOffset(13)] private readonly byte m_repeat;
+        [FieldOffset(12)] private fixed byte m_text[32];
+
+        public readonly bool IsRepeat => m_repeat != 0;
+
+        public readonly string Text
+        {
+            get
+            {
+                fixed (byte* text = m_text)
+                    return Marshal.PtrToStringUTF8((nint)text) ?? "";
+            }
+        }
+    }
+}
