@@ -1,0 +1,63 @@
+namespace Vandrel.Content;
+
+/// <summary>The signs that stand in the snow.</summary>
+public static class Signs
+{
+    private const float Board = 0.5f;
+
+    public static readonly Template Distance = new("DistanceSign", sign =>
+    {
+        sign.AddSprite(Props.Art["distance-sign"], z: Board);
+        sign.Add(new DistanceSign
+        {
+            textMesh = sign.AddText("Distance", Lettering(1.4f).Within(4), -0.1f, 3.1f, Board),
+            hurdle = sign.AddHurdle(WorldCategory.DistanceSign, halfWidth: 1.5f),
+        });
+        sign.AddWreck(Effects.WoodSplinters);
+    });
+
+    public static readonly Template Best = new("BestDistanceSign", sign =>
+    {
+        sign.AddSprite(Props.Art["best-sign"], z: Board);
+        sign.Add(new DistanceSign
+        {
+            best = true,
+            textMesh = sign.AddText("Distance", Lettering(1.5f).Within(4.5f), 0, 3.45f, Board),
+            hurdle = sign.AddHurdle(WorldCategory.BestSign, halfWidth: 2),
+        });
+    });
+
+    /// <summary>The sign by the start that names a slope and, when pressed, leads to the next.</summary>
+    public static Template<GUITitleSign> ForSlope(string nameKey, Picture board) => new($"Sign_{nameKey}", sign =>
+    {
+        sign.Layer = Layers.WorldGui;
+        var pivot = sign.AddChild("Pivot");
+        pivot.AddSprite(board);
+
+        var badge = pivot.AddSprite(Props.Art["new-badge"], 3.5f, 5.2f, -0.05f).Turned(-12).Owner;
+        badge.AddText("Caption", Lettering(0.95f).Within(1.8f)).Saying("SIGN_NEW");
+        return sign.Add(new GUITitleSign
+        {
+            pivot = pivot,
+            newSprite = badge,
+            slopeName = pivot.AddText("Caption", Lettering(1.4f).Within(6.2f), y: 3.95f),
+            slopeKey = nameKey,
+            center = new(0, 3.4f, 0),
+            radius = 3.6f,
+            wobbleRotation = new(0, 0, 5),
+            showEffectPrefab = Effects.SnowPuff,
+            hideEffectPrefab = Effects.SnowPuff,
+        });
+    });
+
+    /// <summary>A cloud with two lines of the credits on it.</summary>
+    public static Template Credit(string key) => new($"Credit_{key}", credit =>
+    {
+        var ink = Lettering(1.2f).In(Color.Hex(0x46508c)).Within(16) with { Shadow = Color.Clear };
+        credit.AddSprite(Props.Art["cloud"], y: 1.4f).Scaled(1, 1.4f);
+        credit.AddText("Heading", ink, y: 1.1f).Saying($"CREDITS_{key}_HEADING");
+        credit.AddText("Line", ink.In(Color.Hex(0xe5402f)) with { Size = 1.8f }, y: -0.6f).Saying($"CREDITS_{key}_LINE");
+    });
+
+    private static TypeStyle Lettering(float size) => new(size, Color.White);
+}

@@ -1,0 +1,83 @@
+namespace Vandrel.Content;
+
+/// <summary>Spawn recipes that read as sentences, and those that most slopes share.</summary>
+public static class Recipes
+{
+    /// <summary>The run has started before the scan gets this far, and the rider is on his feet before he does.</summary>
+    private const int ClearOfStart = 90;
+
+    /// <summary>One of the templates, on ground of any steepness and lying along it.</summary>
+    public static SpawnParams Of(params ITemplate[] templates) =>
+        new() { name = templates[0].Name, prefabs = templates, minSlope = -90, maxActiveSpawns = 24, cullBehindDistance = 60 };
+
+    /// <summary>Upright scenery in groups. The nearer <paramref name="density"/> is to 1, the longer the groups.</summary>
+    public static SpawnParams Wood(ITemplate[] trees, float density) =>
+        Of(trees).Taking(1).Upright().Grouped(density).AtMost(400).AwayFromCaves();
+
+    /// <summary>Creatures that set off by themselves.</summary>
+    public static SpawnParams Wild(ITemplate creature, AchievementFlags flags, float height = 1)
+    {
+        var recipe = Of(creature).From(ClearOfStart).Above(height).AtMost(3).For(flags).AwayFromCaves();
+        (recipe.dynamic, recipe.cullForwardDistance) = (true, 150);
+        return recipe;
+    }
+
+    /// <summary>Creatures that cross the title screen.</summary>
+    public static SpawnParams PassingBy(ITemplate creature, float height = 1) => Wild(creature, AchievementFlags.None, height).Taking(3);
+
+    public static SpawnParams Rocks(params ITemplate[] rocks) => Of(rocks).Taking(7).From(150).OnSlopes(4, 36).For(AchievementFlags.Rock);
+
+    public static SpawnParams Cabins(params ITemplate[] cabins) =>
+        Of(cabins).Taking(9).From(ClearOfStart).OnSlopes(0, 14).AwayFromCaves().For(AchievementFlags.Cabin);
+
+    public static SpawnParams Cave(ITemplate cave)
+    {
+        var recipe = Of(cave).Taking(6).OnSlopes(0, 25).Upright().AwayFromCaves().AtMost(2);
+        recipe.cullBehindDistance = Caves.LongestCave;
+        return recipe;
+    }
+
+    public static SpawnParams GroundCoins() => Of(Coins.GroundRow).From(ClearOfStart);
+
+    /// <summary>Where the ground falls away, so that a jump carries the rider through them.</summary>
+    public static SpawnParams AirCoins() => Of(Coins.AirRow).From(ClearOfStart).OnSlopes(26, 50).AwayFromCaves();
+
+    public static SpawnParams Clouds(ITemplate cloud) => Of(cloud).Taking(11).From(200).OnSlopes(18, 32).Above(7, 10).AwayFromCaves();
+
+    extension(SpawnParams recipe)
+    {
+        public SpawnParams Every(float min, float max) => recipe.Set(() => (recipe.minSeparation, recipe.maxSeparation) = (min, max));
+
+        public SpawnParams From(int distance) => recipe.Set(() => recipe.requiredDistance = distance);
+
+        /// <summary>Keeps so much ground free to either side.</summary>
+        public SpawnParams Taking(int radius) => recipe.Set(() => recipe.radius = radius);
+
+        /// <summary>In degrees; downhill is positive.</summary>
+        public SpawnParams OnSlopes(float min, float max) => recipe.Set(() => (recipe.minSlope, recipe.maxSlope) = (min, max));
+
+        public SpawnParams Above(float height, float? upTo = null) =>
+            recipe.Set(() => (recipe.terrainHeightOffset, recipe.randomTerrainHeightOffset) = (height, upTo - height ?? 0));
+
+        public SpawnParams Upright() => recipe.Set(() => recipe.matchSlopeRotation = false);
+
+        public SpawnParams Grouped(float chance) => recipe.Set(() => (recipe.groupable, recipe.groupChance) = (true, chance));
+
+        public SpawnParams AtMost(int count) => recipe.Set(() => recipe.maxActiveSpawns = count);
+
+        public SpawnParams AwayFromCaves() => recipe.Set(() => recipe.avoidCaveBoundaries = true);
+
+        /// <summary>Not on the named curve families, nor within a distance before one.</summary>
+        public SpawnParams NotOn(int within, params string[] curves) =>
+            recipe.Set(() => (recipe.blackListCurveDistance, recipe.blackListCurves) = (within, curves));
+
+        /// <summary>Lets the slope offer the challenges that need these things.</summary>
+        public SpawnParams For(AchievementFlags flags) => recipe.Set(() => recipe.achievementFlags = flags);
+
+        private SpawnParams Set(Action change)
+        {
+            change();
+            return recipe;
+        }
+    }
+}

@@ -1,0 +1,79 @@
+namespace Vandrel.Content;
+
+/// <summary>The terrains and spawners that every slope is played on.</summary>
+public static class WorldScene
+{
+    /// <summary>The slope begins at the left edge of this view, so no other view at the start may reach further left.</summary>
+    public static readonly Vector3 TitleCameraOffset = new(3, 5, -22);
+
+    private static readonly string[] CreditKeys = ["MAKERS", "CAST", "STUNTS", "SNOWMEN", "THANKS"];
+
+    public static Pool.Preallocation[] Preallocations =>
+        [new(Coins.GroundCoin, 18), new(Coins.AirCoin, 18), new(Caves.IceCave, 1), new(Cabins.LogCabin, 1), new(Avalanches.Tendril, 4)];
+
+    /// <summary>Everything starts switched off, until the game manager enables the world.</summary>
+    public static void Build(SceneObject scene)
+    {
+        // The game layer reaches past the widest view of the far ridge by that ridge's longest curve and a chunk.
+        AddLayer(scene, TerrainLayer.Game, depth: 0, startHeight: 2.4f, chunk: 50, WorldMaterials.Ground, WorldMaterials.GroundEdge);
+        AddLayer(scene, TerrainLayer.Background1, depth: 24, startHeight: 7, chunk: 64, WorldMaterials.NearRidge, WorldMaterials.NearRidgeEdge);
+        AddLayer(scene, TerrainLayer.Background2, depth: 60, startHeight: 14, chunk: 96, WorldMaterials.FarRidge, WorldMaterials.FarRidgeEdge);
+        scene.AddChild(Slope.CloudSpawnerName).Add(new SpawnManager { Enabled = false, spawnDistance = 16 });
+
+        scene.AddChild("DistanceSpawner").Add(new DistanceSpawner
+        {
+            Enabled = false,
+            spawnParams = SignRecipe(Signs.Distance),
+            brackets = [new(interval: 500)],
+        });
+        scene.AddChild("CreditsSpawner").Add(new CreditsSpawner
+        {
+            Enabled = false,
+            entries = [.. CreditKeys.Select(key => new CreditsSpawner.Entry(Signs.Credit(key), offset: 130, angleMatch: 0.3f))],
+            spawnDistance = 40,
+            cullDistance = 40,
+            heightOffset = 18,
+            depthOffset = 12,
+        });
+    }
+
+    public static void Wire(DevUvurUvivivi manager)
+    {
+        manager.backgroundAvalanchePrefabs = [Avalanches.OnNearRidge, Avalanches.OnFarRidge];
+        manager.bestDistanceSign = SignRecipe(Signs.Best);
+    }
+
+    public static void AddThemes(MaterialManager manager) => WorldMaterials.AddThemes(manager);
+
+    private static SpawnParams SignRecipe(ITemplate sign) => Recipes.Of(sign).Every(0, 0).Taking(3).Upright();
+
+    private static void AddLayer(SceneObject scene, TerrainLayer layer, float depth, float startHeight, int chunk, Material body, Material edge)
+    {
+        scene.AddChild($"Terrain_{layer}", z: depth).Add(new Terrain
+        {
+            Enabled = false,
+            terrainLayer = layer,
+            initialHeight = startHeight,
+            lookAheadSegmentCount = 800,
+            cullBehindSegmentCount = 100,
+            segmentsPerChunk = chunk,
+            textureScale = chunk,
+            edgeHeight = 0.14f + depth / 200,
+            surfaceHeight = 40,
+            surfaceTextureRatio = 0.04f,
+            segmentHeight = 300,
+            surfaceDepth = 0,
+            segmentDepth = 0,
+            material = body,
+            edgeMaterial = edge,
+        });
+        scene.AddChild($"SpawnManager_{layer}").Add(new SpawnManager
+        {
+            Enabled = false,
+            terrainLayer = layer,
+            isPrimary = true,
+            spawnDistance = layer == TerrainLayer.Game ? 50 : 20,
+            initialOffScreenSpawnOffset = 0,
+        });
+    }
+}
