@@ -15,6 +15,14 @@ public static class Props
 
     public static readonly Template Crag = Rock("Crag", Art["rock1"], Art["rubble"]);
 
+    /// <summary>A hat in the instant after it is knocked off, when it lands on whoever did it.</summary>
+    private static readonly Template LooseHat = new("LooseHat", hat =>
+    {
+        hat.Add(new AttachmentTrigger { radius = 5, prefab = Passengers.TopHat });
+        hat.Add(new TimedDestroy { duration = 0.2f });
+        hat.AddSound(Sounds.Puff);
+    });
+
     public static readonly Template Snowman = new("Snowman", snowman =>
     {
         snowman.AddSprite(Art["snowman-heap"], y: -0.1f, z: Planted + 0.01f);
@@ -26,8 +34,7 @@ public static class Props
 
         var hat = body.AddChild("Hat", y: 3);
         hat.AddSprite(Art["top-hat"], y: -0.55f, z: Planted - 0.01f);
-        hat.Add(new AttachmentTrigger { radius = 1.4f, prefab = Passengers.TopHat });
-        hat.Add(new EffectTrigger { effectCategory = WorldCategory.SnowmanHat, radius = 1.4f, effectPrefab = Effects.SnowPuff });
+        hat.Add(new EffectTrigger { effectCategory = WorldCategory.SnowmanHat, radius = 1.4f, effectPrefab = LooseHat });
     });
 
     /// <summary>A cloud to ski on, which can be jumped through from below. Most carry coins.</summary>
