@@ -23,7 +23,11 @@ public static class Texts
 
     /// <summary>A text for rules that fill in a <see cref="GUIDropShadowText"/>.</summary>
     public static GUIDropShadowText AddValue(this SceneObject parent, string name, TypeStyle style, float x = 0, float y = 0, float z = 0) =>
-        Shadowed(parent.AddText(name, style, x, y, z), new GUIDropShadowText(), style);
+        parent.AddValue(name, new GUIDropShadowText(), style, x, y, z);
+
+    /// <summary>The same, for a label of a kind of its own.</summary>
+    public static T AddValue<T>(this SceneObject parent, string name, T label, TypeStyle style, float x = 0, float y = 0, float z = 0)
+        where T : GUIDropShadowText => Shadowed(parent.AddText(name, style, x, y, z), label, style);
 
     /// <summary>A text for rules that fill in, recolour or fade a bare <see cref="TextMesh"/>; it draws its own shadow.</summary>
     public static TextMesh AddText(this SceneObject parent, string name, TypeStyle style, float x = 0, float y = 0, float z = 0) =>

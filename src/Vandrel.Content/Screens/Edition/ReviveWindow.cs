@@ -1,0 +1,25 @@
+namespace Vandrel.Content;
+
+/// <summary>The window that offers the jetpack when the avalanche has caught the rider.</summary>
+internal static class ReviveWindow
+{
+    public static readonly Template<GUITransitionAnimator> Window = new("Revive", window =>
+    {
+        var size = new Vector2(12, 10.4f);
+        var panel = window.MakePopup("REVIVE_TITLE", size);
+        panel.transitionInSound = Sounds.Caught;
+        window.AddShowpiece(EditionArt.Rewards["jetpack"], 4, y: 1.05f);
+        window.AddLabel("REVIVE_TEXT", TypeStyle.Body.Within(10.5f), y: -1.85f);
+
+        var okay = window.AddAction("ReviveOkButton", new ReviveOkbutton(), "REVIVE_OK", size, x: 1.6f, width: 6.4f);
+        okay.OnClick += () => SoundManager.Instance?.PlaySound(Sounds.Revive);
+        var close = window.AddAction("ReviveCloseButton", new ReviveCloseButton { clickOnBackPress = true }, "REVIVE_NO", size, -3.4f, ButtonColor.Navy, 3);
+
+        // The close button covers this well when it takes the number's place.
+        var place = close.Transform.LocalPosition;
+        window.AddPlate(Palette.DeepNavy, 2.8f, 1.5f, place.X, place.Y);
+        var number = window.AddText("Number", TypeStyle.Title.Muted, place.X, place.Y);
+        panel.m_revives = new() { reviveOkButton = okay, reviveCloseButton = close, m_numberMesh = number };
+        return panel;
+    });
+}
