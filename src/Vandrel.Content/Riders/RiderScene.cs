@@ -1,0 +1,52 @@
+namespace Vandrel.Content;
+
+/// <summary>The riders' share of the scene: the camera that follows them, and what the game manager needs of them.</summary>
+public static class RiderScene
+{
+    /// <summary>The rider on the title screen, who sleeps until the run begins.</summary>
+    private static readonly Template Sleeper = new("Sleeper", sleeper =>
+    {
+        Rides.Bed(sleeper.AddChild("Bed", z: RiderKit.FigureDepth));
+        sleeper.AddSnores().At(-0.8f, 2, RiderEffects.Depth);
+        sleeper.AddSound(Sounds.Snore, loop: true, volume: 0.35f);
+    });
+
+    /// <summary>What a run needs at a moment's notice, and everything that an upgrade replaces.</summary>
+    public static Pool.Preallocation[] Preallocations =>
+    [
+        .. new ITemplate[]
+        {
+            Forms.Skier, Forms.Sleeping, Forms.Bellyslide, Forms.Piledrive, Mounts.Penguin, Mounts.Yeti, Mounts.Eagle, Mounts.Snowmobile,
+            Wildlife.Snowmobile, Passengers.Penguin, Passengers.Yeti, Passengers.Eagle, Runaways.Penguin, Runaways.Yeti, Runaways.Eagle,
+        }.Concat(Team.Wolves.Forms).Concat(Effects.All).Select(template => new Pool.Preallocation(template, 1)),
+    ];
+
+    public static void Build(SceneObject scene)
+    {
+        var camera = scene.AddChild("Main Camera", 3, 5, -22);
+        camera.Add(new Camera { IsMain = true, Sees = LayerMask.Of(Layers.World, Layers.WorldGui), Background = Color.Hex(0x8cc4ee) });
+        camera.Add(new FollowCamera
+        {
+            titleOffset = new(3, 5, -22),
+            idleOffset = new(3, 4, -22),
+            shopOffset = new(3, 7, -22),
+            groundOffsetFar = new(13, -4, -26),
+            groundOffsetClose = new(8, -3, -29),
+            airOffsetFar = new(28, -17, -54),
+            airOffsetClose = new(22, -15, -56),
+            terrainHeightMin = 14,
+            terrainHeightMax = 62,
+            avalancheCloseDistance = 18,
+            avalancheFarDistance = 55,
+            offsetFilter = 2.2f,
+            positionFilter = new(6, 14, 15),
+            audioListener = scene.AddChild("Listener").Add(new AudioListener()),
+        });
+    }
+
+    public static void Wire(DevUvurUvivivi manager)
+    {
+        manager.sleepingEffect = Sleeper;
+        manager.m_wolfMaterial = FigureMaterials.Wolf;
+    }
+}

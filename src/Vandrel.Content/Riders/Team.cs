@@ -1,0 +1,106 @@
+using static Vandrel.Content.RiderKit;
+
+namespace Vandrel.Content;
+
+/// <summary>Animals that run as a team: each further one takes the lead and adds to the speed, and a blow costs only the leader.</summary>
+internal sealed class Team
+{
+    public static readonly Team Wolves = new("Wolf", new(RiderCategory.Wolf, Speed: 40, Leap: 14, Rides.Wolf, Creatures.Wolf, () => Sounds.Wolf));
+
+    public static readonly Team Reindeer =
+        new("Reindeer", new(RiderCategory.Reindeer, Speed: 38, Leap: 16, Rides.Reindeer, Creatures.Reindeer, () => Sounds.Reindeer));
+
+    private const int MostLeaders = 5;
+    private const float SpeedPerLeader = 1.5f;
+    private const float BoostedSpeed = 5;
+    private const float Spacing = 3.4f;
+
+    private readonly Breed m_breed;
+
+    private Team(string name, Breed breed)
+    {
+        m_breed = breed;
+        var ranks = Enumerable.Range(0, MostLeaders + 1).ToArray();
+        Forms = [.. ranks.Select(rank => new Template<PlayerSkierMounted>($"{name}Team{rank + 1}", form => BuildForm(form, rank)))];
+        BoostedForms = [.. ranks.Select(rank => new Template<PlayerSkierMounted>($"Boosted{name}Team{rank + 1}", form => Boost(BuildForm(form, rank))))];
+        Followers = [.. ranks[..^1].Select(rank => new Template<Follower>($"{name}Follower{rank + 1}", obj => BuildFollower(obj, rank)))];
+        Recruit = new($"{name}Recruit", obj => obj.Add(new Attachment
+        {
+            attachmentGroup = AttachmentGroup.Vehicle, attachmentCategory = breed.Category, leaderPrefabs = Forms[1..],
+        }));
+        Wild = new($"Wild{name}", BuildWild);
+        Runaway = Runaways.Of(name, BuildWild);
+    }
+
+    /// <summary>The ridden animal alone, and then the leader of each longer team.</summary>
+    public Template<PlayerSkierMounted>[] Forms { get; }
+
+    public Template<PlayerSkierMounted>[] BoostedForms { get; }
+
+    /// <summary>What each of the forms becomes behind the next.</summary>
+    public Template<Follower>[] Followers { get; }
+
+    public Template<PlayerSkierMounted> Mount => Forms[0];
+
+    public Template Wild { get; }
+
+    public Template Runaway { get; }
+
+    /// <summary>Fits no slot, so a rider who is offered it follows it instead.</summary>
+    private Template<Attachment> Recruit { get; }
+
+    private static PlayerSkierMounted Boost(PlayerSkierMounted form)
+    {
+        form.Collider.maxSpeed += BoostedSpeed;
+        form.Skier.groundAcceleration += BoostedSpeed;
+        form.Owner.AddStardust();
+        return form;
+    }
+
+    private PlayerSkierMounted BuildForm(SceneObject form, int rank)
+    {
+        var feet = form.AddBody(m_breed.Speed + rank * SpeedPerLeader);
+        var legs = form.AddHandling(SurfaceEffects.Paws);
+        (legs.groundAcceleration, legs.minGroundSpeed, legs.maxJumpImpulse) = (8 + rank, 20, m_breed.Leap);
+        if (m_breed.Category == RiderCategory.Reindeer)
+            form.AddChild("Harness").AddSound(Sounds.Bells, loop: true, volume: 0.5f);
+
+        var mount = rank == 0
+            ? form.AddMount(m_breed.Category, m_breed.Ridden(feet), m_breed.Call(), Runaway).Catchable()
+            : form.AddMount(m_breed.Category, m_breed.Alone(feet, Activity.Moving), m_breed.Call(), Runaway);
+        mount.allowedMountCategories = rank == 0 ? AnyMountBut(m_breed.Category) : [RiderCategory.Rocket];
+        mount.maxFollowDistance = (rank + 2) * Spacing;
+        if (rank < MostLeaders)
+            (mount.followerPrefab, mount.allowedLeaders) = (Followers[rank], [Forms[rank + 1]]);
+        return mount;
+    }
+
+    private Follower BuildFollower(SceneObject obj, int rank)
+    {
+        var feet = obj.AddChild("Feet", 0, -SkierRadius, FigureDepth);
+        var trace = obj.AddChild("Trace");
+        Vehicles.Trace(trace.AddChild("Rope", y: 0.2f, z: RiderEffects.Depth)).Transform.LocalScale = new(Spacing, 1, 1);
+
+        var ride = rank == 0 ? m_breed.Ridden(feet) : null;
+        return obj.Add(new Follower
+        {
+            followerCategory = m_breed.Category,
+            sprite = (ride?.Mount ?? m_breed.Alone(feet, Activity.Moving)).Sprite,
+            attachNodes = ride is null ? [] : [ride.Rider.AddHatSlot()],
+            leaderPrefab = Forms[rank],
+            detachedPrefab = Runaway,
+            followDistance = Spacing,
+            chainVisualNode = trace.Transform,
+        });
+    }
+
+    private void BuildWild(SceneObject animal)
+    {
+        animal.AddRunner(feet => m_breed.Alone(feet, Activity.Moving), speed: 16);
+        animal.AddSaddle(m_breed.Category, Mount, Recruit);
+    }
+
+    /// <summary>What sets one kind of team animal apart.</summary>
+    private sealed record Breed(
+        string Category, float Speed, float Leap, Func<SceneObject, Ride> Ridden, Func<SceneObject, Activity, Figure> Alone, Func<AudioClip?> Call);
+}
