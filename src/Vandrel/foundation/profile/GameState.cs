@@ -115,6 +115,8 @@ public sealed partial class GameState : Component
         return row;
     }
 
+    public static void RenameHighScore(Profile.LeaderboardEntry row, string name) => PersistentProfile.RenameHighScore(row, name);
+
     /// <summary>Sends each board's best unsent score. The rest of the board then counts as sent.</summary>
     public static void SubmitScores()
     {

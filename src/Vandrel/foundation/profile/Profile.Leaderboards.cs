@@ -20,6 +20,13 @@ public sealed partial class Profile
         return entry;
     }
 
+    /// <summary>A row is named after it has been added, and that too has to be saved.</summary>
+    public void RenameHighScore(LeaderboardEntry entry, string name)
+    {
+        entry.name = name;
+        m_modifications++;
+    }
+
     public List<LeaderboardEntry>? GetHighScoreEntries(string id) => m_leaderboards.GetValueOrDefault(id)?.entries;
 
     /// <summary>One row of a board. Copying and merging share it between profiles.</summary>

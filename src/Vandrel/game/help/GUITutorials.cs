@@ -86,6 +86,7 @@ public sealed partial class GUITutorials : GUIButton
         if (game.panduanPingbi() || !IsShowing)
             return;
 
+        AutoShow = false;
         if (m_currentCategory != Category.None)
             UpdateAutoShow();
         ShowThankYou(false);
@@ -108,7 +109,6 @@ public sealed partial class GUITutorials : GUIButton
     {
         base.OnDisable();
         ReleasePages();
-        AutoShow = transitionAnimator.IsCallPending(DoShow);
     }
 
     private static bool HasBeenViewed(Category category) => GameState.HasKey(GetCategoryKey(category));

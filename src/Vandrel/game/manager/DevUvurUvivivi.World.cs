@@ -108,7 +108,7 @@ public sealed partial class DevUvurUvivivi
     private void QueueBestDistanceSign()
     {
         if (bestDistanceSign is not null && GameState.GetFloat(BestDistanceKey) is > 0 and var best)
-            SpawnManager.ForegroundInstance!.QueueSpawn(bestDistanceSign, SpawnFlags.None, MathF.Ceiling(best));
+            SpawnManager.ForegroundInstance!.QueueSpawn(bestDistanceSign, SpawnManager.SpawnFlags.None, Maths.CeilToInt(best));
     }
 
     private void UpdateStartingAmbientSpawns()
@@ -133,7 +133,7 @@ public sealed partial class DevUvurUvivivi
 
         var rotation = spawn.matchSlopeRotation ? Rotations.Look(Vector3.Forward, normal) : Quaternion.Identity;
         var position = new Vector3(x, height + spawn.terrainHeightOffset, corner.Z);
-        SpawnManager.ForegroundInstance!.ManualSpawn(spawn, position, rotation, SpawnFlags.IgnoreDistance);
+        SpawnManager.ForegroundInstance!.ManualSpawn(spawn, position, rotation, SpawnManager.SpawnFlags.IgnoreDistance);
     }
 
     private void RearmAmbientSpawnTimer() =>
