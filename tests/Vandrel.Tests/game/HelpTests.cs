@@ -1,0 +1,87 @@
+using static Vandrel.GUITutorials;
+
+namespace Vandrel.Tests;
+
+public sealed class HelpTests
+{
+    private static GUITutorials Help => Instance!;
+
+    [Fact]
+    public void A_new_player_gets_the_help_within_six_seconds_and_leaves_it_by_starting_a_run()
+    {
+        using var game = new RunningGame();
+        game.Await(() => Instance is { IsShowing: true }, seconds: 5.5);
+        game.RunSeconds(2);
+        Assert.Null(game.FindButton("HelpCloseButton"));
+        Assert.Null(game.FindButton(DevUvurUvivivi.StartButtonName));
+
+        while (game.FindButton("HelpNextButton") is not null)
+        {
+            Assert.False(GameState.HasKey("tut_None"));
+            Assert.Null(game.FindButton("HelpPreviousButton"));
+            game.Press("HelpNextButton");
+        }
+        game.Press(DevUvurUvivivi.StartButtonName);
+        game.Await(DevUvurUvivivi.State.Playing);
+        Assert.Equal((true, false, false), (GameState.HasKey("tut_None"), Help.IsShowing, Help.AutoShow));
+    }
+
+    [Fact]
+    public void Closing_one_automatic_category_queues_the_next_and_then_the_menus_return()
+    {
+        using var game = RunningGame.OnTitle();
+        GameState.SetInt("Slope_02", 1);
+        Help.ShowCategoryIfNotViewed(Category.StartingSkier);
+        game.Press("HelpCloseButton");
+        Assert.Equal((true, false), (GameState.HasKey("tut_StartingSkier"), GameState.HasKey("tut_Trail")));
+
+        game.RunSeconds(1);
+        game.Press("HelpCloseButton");
+        Assert.True(GameState.HasKey("tut_Trail"));
+        game.Press(DevUvurUvivivi.StartButtonName);
+        game.Await(DevUvurUvivivi.State.Playing);
+    }
+
+    [Fact]
+    public void The_general_help_gathers_what_has_been_seen_and_a_slope_may_replace_a_set()
+    {
+        using var game = RunningGame.OnTitle(() => GameState.SetInt("tut_Trail", 1));
+        Help.AddPageSetOverride(new PageSet { category = Category.None, pageNames = ["help_flip"] });
+        Help.Show();
+
+        var pages = new List<string>();
+        for (var i = 0; i < 3; i++, Help.MoveRight())
+            pages.Add(Help.pageSprite.OwnMaterial.MainTexture!.Name);
+        Assert.Equal(["help_flip", "help_signs", "help_signs"], pages);
+    }
+
+    [Fact]
+    public void The_twentieth_click_on_the_logo_says_thank_you()
+    {
+        using var game = RunningGame.OnTitle(() => GameState.SetInt("clickthankyoucount", 18));
+        game.Manager.ShowAboutGUI = true;
+        game.Press("ThankYouButton");
+        Assert.False(Help.IsShowing);
+        game.Press("ThankYouButton");
+        Assert.Equal((true, 0), (Help.thankYouObject.ActiveInHierarchy, GameState.GetInt("clickthankyoucount")));
+    }
+
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Chinese")]
+    public void Every_page_has_its_picture_and_its_words(string language)
+    {
+        using var game = RunningGame.OnTitle(language: language);
+        foreach (var set in Help.pageSets)
+        {
+            Help.ShowCategory(set.category);
+            for (var page = 0; page < set.pageNames.Length; page++)
+            {
+                Help.SelectPage(page);
+                game.RunFrames(2);
+                Assert.Equal(set.pageNames[page], Help.pageSprite.OwnMaterial.MainTexture?.Name);
+                Assert.DoesNotContain(RunningGame.TextsOf(Help), text => text.StartsWith('['));
+            }
+        }
+    }
+}

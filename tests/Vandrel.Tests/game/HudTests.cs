@@ -1,0 +1,88 @@
+namespace Vandrel.Tests;
+
+public sealed class HudTests
+{
+    [Theory]
+    [InlineData(1234.9f, "1,230")]
+    [InlineData(9, "0")]
+    public void The_score_shows_in_tens(float score, string shown)
+    {
+        using var world = new TestWorld();
+        var display = NewScoreDisplay(world);
+        display.SetScore(score, highlight: false);
+        Assert.Equal(shown, display.scoreText.Text);
+    }
+
+    [Theory]
+    [InlineData(30, "Hurdle", "Flip +50")]
+    [InlineData(30, "Flip", "Flip +30")]
+    [InlineData(1500, "Hurdle", "Hurdle +1,500")]
+    public void A_smaller_award_never_replaces_a_different_caption(float points, string stunt, string shown)
+    {
+        using var world = new TestWorld();
+        var display = NewScoreDisplay(world);
+        display.AddStyle(50, 1, "Flip");
+        display.AddStyle(points, 1, stunt);
+        Assert.Equal(shown, $"{display.styleText.Text} {display.styleScoreText.Text}");
+    }
+
+    [Theory]
+    [InlineData(false, "+300")]
+    [InlineData(true, "+100")]
+    public void A_caption_ends_on_its_multiplied_total_unless_the_combo_broke(bool broken, string shown)
+    {
+        using var world = new TestWorld();
+        var display = NewScoreDisplay(world);
+        display.AddStyle(100, 3, "Flip");
+        if (broken)
+            display.BreakCombo();
+        world.RunSeconds(3.1);
+        Assert.Equal(("", shown), (display.styleText.Text, display.styleScoreText.Text));
+    }
+
+    [Fact]
+    public void The_warning_reaches_its_alert_before_the_catch_and_holds_still_in_a_pause()
+    {
+        using var game = RunningGame.Skiing();
+        var (warnings, alert) = (0, false);
+        GUIAvalancheWarning.OnWarning += (isWarning, _, _) => (warnings, alert) = (warnings + 1, isWarning);
+        game.Await(() => alert, seconds: 200);
+        Assert.InRange(game.Manager.guiCamera.WorldToViewport(GUIAvalancheWarning.Instance!.Transform.Position).X, 0, 1);
+
+        game.Tap(Key.Escape);
+        var before = warnings;
+        game.RunSeconds(1);
+        Assert.Equal((true, before), (game.Manager.Paused, warnings));
+    }
+
+    [Theory]
+    [InlineData(5, 1, true)]
+    [InlineData(2, 2, false)]
+    [InlineData(0, 0, false)]
+    public void Free_skiing_shows_lives_as_icons_or_as_a_number(int lives, int icons, bool counted)
+    {
+        using var game = new RunningGame();
+        game.Await(() => DevUvurUvivivi.Instance is not null);
+        (game.Manager.mode, game.Manager.lives) = (DevUvurUvivivi.Mode.FreeSki, lives);
+        var display = new SceneObject("Lives").Add(new GUILives
+        {
+            guiCamera = game.Manager.guiCamera,
+            lifePrefab = new Template("Life", life => life.Add(new GUISettings())),
+            lifeCountText = new SceneObject("Count").Add(new TextMesh()),
+        });
+        game.RunFrames(2);
+        Assert.Equal((icons, counted), (SceneObject.FindAll<GUISettings>().Length, display.lifeCountText.Enabled));
+    }
+
+    private static GUIScore NewScoreDisplay(TestWorld world)
+    {
+        var display = world.Spawn(new GUIScore
+        {
+            scoreText = world.Spawn(new TextMesh()),
+            styleText = world.Spawn(new TextMesh()),
+            styleScoreText = world.Spawn(new TextMesh()),
+        });
+        world.RunFrame();
+        return display;
+    }
+}

@@ -1,0 +1,113 @@
+using Vandrel.Content;
+
+namespace Vandrel.Tests;
+
+public sealed class InputTests
+{
+    private static readonly Vector2 Middle = new(640, 360);
+
+    [Theory]
+    [InlineData(Key.Mouse)]
+    [InlineData(Key.JoystickButton0)]
+    public void Holding_lifts_the_rider_except_while_paused(Key key)
+    {
+        using var game = RunningGame.Skiing();
+        game.Input.MovePointer(Middle);
+        game.Input.Press(key);
+        game.RunFrame();
+        Assert.Equal(1, Player.Instance!.LiftInput);
+
+        game.Manager.Paused = true;
+        game.RunSeconds(1);
+        Assert.True(game.Manager.Paused);
+        Assert.Equal(0, Player.Instance.LiftInput);
+    }
+
+    [Fact]
+    public void The_nearest_button_takes_the_press_and_a_popup_shuts_out_the_rest()
+    {
+        using var game = RunningGame.OnTitle();
+        var (near, far, popup) = (AddButton(game, 0, z: -3), AddButton(game, 0, z: -1), AddButton(game, 0, z: 0, Layers.Popup));
+        game.Click(Middle);
+        game.Manager.PopupEnabled = true;
+        game.Click(Middle);
+        Assert.Equal((1, 0, 1), (near.Clicks, far.Clicks, popup.Clicks));
+    }
+
+    [Fact]
+    public void Of_two_touches_in_one_frame_only_the_first_presses()
+    {
+        using var game = RunningGame.OnTitle();
+        var (first, second) = (AddButton(game, -5, z: -9), AddButton(game, 5, z: -9));
+        game.Input.Report(new Touch(13, new Vector3(game.ScreenPointOf(first), 0), TouchPhase.Began));
+        game.Input.Report(new Touch(4, new Vector3(game.ScreenPointOf(second), 0), TouchPhase.Began));
+        game.RunFrame();
+        game.Input.Report(new Touch(13, Vector3.Zero, TouchPhase.Ended));
+        game.RunFrame();
+        Assert.Equal((1, 1, 0), (first.Clicks, first.Releases, second.Clicks));
+    }
+
+    [Fact]
+    public void A_button_deactivated_under_two_fingers_stays_inactive_when_they_lift()
+    {
+        using var game = RunningGame.OnTitle();
+        var button = AddButton(game, 0, z: -9);
+        foreach (var (finger, phase) in new[] { (1, TouchPhase.Began), (2, TouchPhase.Began), (2, TouchPhase.Ended) })
+        {
+            if (phase == TouchPhase.Ended)
+                button.Deactivate();
+            game.Input.Report(new Touch(finger, new Vector3(Middle, 0), phase));
+            game.RunFrame();
+        }
+        Assert.Equal((2, 2), (button.Clicks, button.Releases));
+        Assert.DoesNotContain(button, game.Manager.ActiveButtons);
+    }
+
+    [Fact]
+    public void Menu_windows_replace_each_other_and_the_back_key_closes_the_one_on_show()
+    {
+        using var game = RunningGame.OnTitle();
+        game.Press("RolloutButton");
+        game.Press("SettingsButton");
+        game.Press("SoundButton");
+        Assert.Equal(1, Prefs.GetInt("SFXDisabled"));
+        Assert.Null(game.FindButton("HDButton"));
+
+        game.Press("AboutButton");
+        Assert.True(game.Manager is { ShowAboutGUI: true, ShowSettingsGUI: false });
+        game.Press("LeaderboardButton");
+        Assert.True(game.Manager is { ShowLeaderboardGUI: true, ShowAboutGUI: false });
+
+        game.RunSeconds(1);
+        game.Tap(Key.Escape);
+        game.Tap(Key.Escape);
+        Assert.True(game.Manager is { ShowLeaderboardGUI: false, ShowQuitGUI: false });
+    }
+
+    [Fact]
+    public void Buttons_stay_under_the_pointer_on_a_screen_of_another_size()
+    {
+        using var game = RunningGame.OnTitle();
+        (game.Engine.Stage.Width, game.Engine.Stage.Height) = (1920, 1080);
+        game.Click(new Vector2(1660, 120));
+        Assert.Equal(DevUvurUvivivi.State.Spawning, game.Manager.CurrentState);
+    }
+
+    private static CountingButton AddButton(RunningGame game, float x, float z, int layer = Layers.Gui)
+    {
+        var button = new SceneObject("Probe") { Layer = layer }.Add(new CountingButton()).At(x, 0, z);
+        game.RunFrame();
+        return button;
+    }
+
+    private sealed class CountingButton : GUIButton
+    {
+        public int Clicks { get; private set; }
+
+        public int Releases { get; private set; }
+
+        public override void Click(Vector3 position) => Clicks++;
+
+        public override void Release() => Releases++;
+    }
+}

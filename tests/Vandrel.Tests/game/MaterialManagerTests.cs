@@ -1,0 +1,73 @@
+namespace Vandrel.Tests;
+
+public sealed class MaterialManagerTests
+{
+    [Fact]
+    public void A_texture_is_freed_with_its_last_user_and_a_missing_one_is_reported_once()
+    {
+        using var world = new TestWorld();
+        var freed = new List<string>();
+        world.Engine.Resources.Unloaded += texture => freed.Add(texture.Path);
+        var materials = world.Spawn(new MaterialManager());
+
+        var logo = materials.LoadTexture("logo");
+        materials.UnloadTexture(materials.LoadTexture("logo"));
+        Assert.Empty(freed);
+        materials.UnloadTexture(logo);
+        Assert.Equal(["sd/logo"], freed);
+
+        Assert.Null(materials.LoadTexture("absent") ?? materials.LoadTexture("absent"));
+        Assert.Equal((LogType.Error, "Failed to load texture: sd/absent"), Assert.Single(world.Messages));
+    }
+
+    [Theory]
+    [InlineData(800, null, "sd/")]
+    [InlineData(800, 1, "sd/")]
+    [InlineData(801, null, "HD/")]
+    [InlineData(1080, 0, "sd/")]
+    public void HD_needs_a_large_screen_and_the_players_leave(int height, int? stored, string set)
+    {
+        using var world = new TestWorld();
+        (world.Engine.Stage.Width, world.Engine.Stage.Height) = (1920, height);
+        if (stored is { } choice)
+            Prefs.SetInt(MaterialManager.HDEnabledKey, choice);
+        var material = new Material("Logo", Resources.LoadTexture("sd/logo"));
+
+        var materials = world.Spawn(new MaterialManager());
+        Assert.Equal((set + "logo", set + "hud"), (material.MainTexture!.Path, materials.LoadTexture("hud")!.Path));
+
+        materials.HDEnabled = false;
+        Assert.Equal("sd/logo", material.MainTexture.Path);
+    }
+
+    [Theory]
+    [InlineData("night", "hud", 1)]
+    [InlineData("unknown", "logo", 0)]
+    public void A_theme_picks_each_configs_texture_and_tint_by_its_position(string theme, string texture, float tint)
+    {
+        using var world = new TestWorld();
+        var (main, other) = (new Material("Main"), new Material("Other"));
+        world.Spawn(new MaterialManager
+        {
+            themes = ["day", "night"],
+            textureConfigs = [new() { material = main, otherMaterials = [other], textureNames = ["logo", "hud"] }],
+            colourConfigs = [new() { material = main, colours = [Color.Black] }],
+        }).SetTheme(theme);
+        Assert.Equal((texture, texture, tint), (main.MainTexture!.Name, other.MainTexture!.Name, main.Tint.R));
+    }
+
+    [Fact]
+    public void Loaders_hold_their_textures_only_while_enabled()
+    {
+        using var world = new TestWorld();
+        world.Spawn(new MaterialManager());
+        var (bound, image) = (new Material("Bound"), new Material("Image"));
+        var holder = world.Spawn(new TextureResourceLoader { bindings = [new() { material = bound, textureName = "logo" }] }).Owner;
+        holder.Add(new PlatformImage { material = image, googlePlayImageName = "hud", testImageName = "logo" });
+        world.RunFrame();
+        Assert.Equal(("logo", "hud"), (bound.MainTexture?.Name, image.MainTexture?.Name));
+
+        holder.SetActive(false);
+        Assert.Equal((null, null), (bound.MainTexture, image.MainTexture));
+    }
+}

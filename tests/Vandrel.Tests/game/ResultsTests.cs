@@ -1,0 +1,72 @@
+using static Vandrel.DevUvurUvivivi;
+
+namespace Vandrel.Tests;
+
+public sealed class ResultsTests
+{
+    [Fact]
+    public void A_typed_name_is_cleaned_and_saved_and_the_keyboard_lets_go()
+    {
+        IFileSystem files;
+        using (var game = RunningGame.Skiing())
+        {
+            game.GetCaught();
+            game.Await(() => game.Input.Entry is not null);
+            foreach (var character in "Wil\u0416helmina")
+                game.Input.Type(character);
+            game.RunFrame();
+            Assert.Equal("Wilhelm", game.Input.Entry!.Text);
+
+            game.Press("NameConfirmButton");
+            Assert.Null(game.Input.Entry);
+            files = game.SnapshotFiles();
+
+            game.Await(State.ShowingLeaderboard);
+            game.RunSeconds(1);
+            Assert.Contains("Wilhelm", RunningGame.TextsOf(SceneObject.Find("RecentScore")!.Components[0]));
+            Assert.Null(game.FindButton("ContinueButton"));
+        }
+
+        using var next = RunningGame.OnTitle(files: files);
+        Assert.Equal("Wilhelm", Assert.Single(GameState.GetHighScoreEntries(next.Manager.leaderboardId)!).name);
+    }
+
+    [Fact]
+    public void A_run_that_makes_no_row_skips_the_name_and_shows_its_score_under_the_table()
+    {
+        using var game = RunningGame.Skiing();
+        for (var i = 0; i < 5; i++)
+            GameState.AddHighScore(game.Manager.leaderboardId, "", 50_000.9f + i, rank: i * 20);
+        game.GetCaught();
+        game.Await(State.ShowingLeaderboard);
+        game.RunFrames(2);
+
+        var board = GUILeaderboard.Instance!;
+        Assert.Null(game.Input.Entry);
+        Assert.True(board.lastScoreWindow.ActiveSelf);
+        Assert.Contains("50,004", RunningGame.TextsOf(board));
+        Assert.Equal(5, RunningGame.TextsOf(board).Count(text => text == "noname"));
+    }
+
+    [Fact]
+    public void Paging_skips_the_bundles_and_every_page_shows_its_own_slope()
+    {
+        using var game = RunningGame.OnTitle();
+        var slopes = ItemManager.Instance!.GetItemSet("slope")!.items.Cast<Slope>().ToArray();
+        var pages = slopes.Where(slope => !slope.Name.StartsWith("Product_", StringComparison.Ordinal)).ToArray();
+        foreach (var slope in slopes)
+            GameState.SetInt(slope.Name, 1);
+        foreach (var slope in pages)
+            GameState.AddHighScore(slope.getLeaderboardId(), slope.Name, 100, 1);
+
+        game.Manager.ShowLeaderboardGUI = true;
+        foreach (var slope in pages)
+        {
+            if (slope != pages[0])
+                game.Press("NextSlopeButton");
+            game.RunFrames(2);
+            Assert.Contains(slope.Name, RunningGame.TextsOf(GUILeaderboard.Instance!));
+        }
+        Assert.Null(game.FindButton("NextSlopeButton"));
+    }
+}
