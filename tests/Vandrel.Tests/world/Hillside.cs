@@ -87,5 +87,9 @@ public sealed class Puppet : Player
         return false;
     }
 
-    protected override void OnFreeze() => Suffered.Add("freeze");
+    protected override bool OnFreeze()
+    {
+        Suffered.Add("freeze");
+        return true;
+    }
 }
