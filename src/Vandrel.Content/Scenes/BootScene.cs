@@ -12,6 +12,7 @@ public static class BootScene
         scene.AddGuiCamera(LayerMask.All);
         scene.AddSprite(Backdrop.Whole, z: 5, width: Panels.ViewWidth + 0.1f);
         scene.AddSprite(TitleScreen.Logo.Whole, 0, TitleScreen.LogoHeight, -5, TitleScreen.LogoWidth);
+        EditionScene.AddReceiver(scene);
         scene.AddChild("Warmer").Add(new ScriptWarmer());
         scene.AddChild("Launcher").Add(new Launcher { yeti = AddChase(scene).Transform, speed = 18 });
     });

@@ -8,8 +8,6 @@ public static class EditionSettings
     public const string StorePage = "storePage";
     public const string SequelPage = "sequelPage";
     public const string ActivityPage = "activityPage";
-    public const string GameCentrePage = "gameCentrePage";
-    public const string MessengerPage = "messengerPage";
     public const string SdkAppKey = "sdkAppKey";
     public const string SdkRegionCode = "sdkRegionCode";
 

@@ -15,13 +15,8 @@ public static class EditionScene
         WireWindows(rig.Manager);
         WireRewards(rig.Manager, rig.Gui);
         AddChannelButtons(rig);
-    }
-
-    /// <summary>Gives the help window its cards and pop-ups.</summary>
-    public static void Wire(GUITutorials help)
-    {
-        help.updateNewsList = [NewsCards.Challenges, NewsCards.Snowmobiles, NewsCards.Announcement, NewsCards.Reports, NewsCards.Elf];
-        (help.ratingPopup, help.profileBackupPopup, help.profileSyncPopup) = (TitlePopups.Rating, TitlePopups.Backup, TitlePopups.Sync);
+        if (App.Settings[EditionSettings.SequelPage] != "")
+            rig.AddMenuEntry("OtherGamesButton", new GUIOtherGamesButton(), EditionArt.Rewards["gamepad"]);
     }
 
     private static void WireWindows(DevUvurUvivivi manager)
@@ -41,8 +36,7 @@ public static class EditionScene
         manager.url = App.Settings[EditionSettings.ActivityPage];
         manager.m_url = App.Settings[EditionSettings.StorePage];
         manager.torvikdownUrl = App.Settings[EditionSettings.SequelPage];
-        if (manager.torvikdownUrl != "")
-            manager.guiOtherGamesPrefab = TitlePopups.OtherGames;
+        manager.guiOtherGamesPrefab = TitlePopups.OtherGames;
     }
 
     private static void WireRewards(DevUvurUvivivi manager, SceneObject gui)

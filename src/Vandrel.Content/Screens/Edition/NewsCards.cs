@@ -139,6 +139,9 @@ public static class NewsCards
             glints.AddSprite(Icons.Sparkle, x, y, -0.1f, 0.7f).Owner.Add(new Rotator { axis = Vector3.Forward });
     });
 
+    /// <summary>Oldest first.</summary>
+    public static ITemplate<GUIUpdateNews>[] All => [Challenges, Snowmobiles, Announcement, Reports, Elf];
+
     /// <summary>Adds the card itself and a button behind it that takes stray presses; answers the holder of its contents.</summary>
     private static SceneObject BeginCard(SceneObject card)
     {

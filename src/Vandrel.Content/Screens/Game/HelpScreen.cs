@@ -31,6 +31,10 @@ public static class HelpScreen
             radius = Width / 2,
             height = Height / 2,
             autoShowDelay = 3,
+            updateNewsList = NewsCards.All,
+            ratingPopup = TitlePopups.Rating,
+            profileBackupPopup = TitlePopups.Backup,
+            profileSyncPopup = TitlePopups.Sync,
             headingText = window.AddValue("Heading", TypeStyle.Title.Gold.Within(12), 0, 4.65f, -0.3f),
             categoryHeadings = ["HELP_GENERAL", "HELP_STARTING_RIDERS", "HELP_SLOPES", "HELP_MORE_SLOPES", "HELP_THANK_YOU", "HELP_GENERAL"],
             pageSets =
