@@ -65,12 +65,22 @@ public static class Effects
     {
         fx.AddParticles(
             Fx.Drop,
-            new() { Burst = 30, Life = (0.6f, 1), Size = (0.35f, 0.7f), Area = new(1, 0, 0), WorldVelocity = new(3, 12, 0), RandomVelocity = new(8, 7, 0), Stretch = 0.03f },
+            new()
+            {
+                Burst = 30,
+                Life = (0.6f, 1),
+                Size = (0.35f, 0.7f),
+                Area = new(1, 0, 0),
+                WorldVelocity = new(3, 12, 0),
+                RandomVelocity = new(8, 7, 0),
+                Stretch = 0.03f,
+            },
             new() { Colors = Fx.Fading(0xbdf0ff, 0x4fb8f0), Force = new(0, -30, 0) });
         fx.AddSound(Sounds.Splash);
     });
 
-    public static readonly Template SmokePuff = Burst("SmokePuff", fx => fx.AddCloud(Fx.Smoke, count: 7, size: 1.5f, speed: 6, 0x8d8ca3));
+    public static readonly Template SmokePuff =
+        Burst("SmokePuff", fx => fx.AddCloud(Fx.Smoke, count: 7, size: 1.5f, speed: 6, 0x8d8ca3));
 
     public static readonly Template CloudPuff = Burst("CloudPuff", fx =>
     {
@@ -94,7 +104,8 @@ public static class Effects
         fx.AddFeathers(0xffffff, count: 5);
     });
 
-    public static readonly Template CoinSparkle = Burst("CoinSparkle", fx => fx.AddGlints(Fx.Spark, count: 5, size: 0.9f, speed: 9, 0xfff2a8, Gold));
+    public static readonly Template CoinSparkle =
+        Burst("CoinSparkle", fx => fx.AddGlints(Fx.Spark, count: 5, size: 0.9f, speed: 9, 0xfff2a8, Gold));
 
     public static readonly Template BoostSparkle = Burst("BoostSparkle", fx =>
     {
@@ -110,31 +121,54 @@ public static class Effects
 
     internal static Template[] All =>
     [
-        SnowPuff, SnowBurst, Crash, RockChips, WoodSplinters, BedWreck, IceShards, Splash, SmokePuff, CloudPuff, Explosion, Feathers,
-        CoinSparkle, BoostSparkle, Confetti,
+        SnowPuff, SnowBurst, Crash, RockChips, WoodSplinters, BedWreck, IceShards, Splash, SmokePuff, CloudPuff, Explosion,
+        Feathers, CoinSparkle, BoostSparkle, Confetti,
     ];
 
     /// <summary>Billows that swell and hang in the air.</summary>
-    internal static ParticleEmitter AddCloud(this SceneObject fx, Picture[] pictures, int count, float size, float speed, params int[] colors) =>
-        fx.AddParticles(
-            pictures,
-            new() { Burst = count, Life = (0.45f, 0.85f), Size = (size * 0.6f, size), WorldVelocity = new(speed * 0.6f, 2, 0), RandomVelocity = new(speed, speed * 0.7f, 0), Angle = (-25, 25) },
-            new() { Colors = Fx.Fading(colors is [] ? [0xffffff] : colors), Growth = 1.9f, Drag = 3.5f }).At(0, 0, Depth);
-
-    /// <summary>Twinkles that fly apart and shrink.</summary>
-    internal static ParticleEmitter AddGlints(this SceneObject fx, Picture[] pictures, int count, float size, float speed, params int[] colors) =>
-        fx.AddParticles(
-            pictures,
-            new() { Burst = count, Life = (0.3f, 0.55f), Size = (size * 0.6f, size), RandomVelocity = new(speed, speed, 0), Spin = (-200, 200) },
-            new() { Colors = Fx.Fading(colors), Growth = 0.3f, Drag = 4 }).At(0, 0, Depth);
-
-    /// <summary>Pieces that are thrown on down the slope, spinning, and fall.</summary>
-    private static void AddDebris(this SceneObject fx, Picture[] pictures, int count, float size, float speed, int color = 0xffffff) =>
+    internal static ParticleEmitter AddCloud(
+        this SceneObject fx, Picture[] pictures, int count, float size, float speed, params int[] colors) =>
         fx.AddParticles(
             pictures,
             new()
             {
-                Burst = count, Life = (0.7f, 1.2f), Size = (size * 0.45f, size), Area = new(0.5f, 0.4f, 0), Angle = (0, 360), Spin = (-500, 500),
+                Burst = count,
+                Life = (0.45f, 0.85f),
+                Size = (size * 0.6f, size),
+                WorldVelocity = new(speed * 0.6f, 2, 0),
+                RandomVelocity = new(speed, speed * 0.7f, 0),
+                Angle = (-25, 25),
+            },
+            new() { Colors = Fx.Fading(colors is [] ? [0xffffff] : colors), Growth = 1.9f, Drag = 3.5f }).At(0, 0, Depth);
+
+    /// <summary>Twinkles that fly apart and shrink.</summary>
+    internal static ParticleEmitter AddGlints(
+        this SceneObject fx, Picture[] pictures, int count, float size, float speed, params int[] colors) =>
+        fx.AddParticles(
+            pictures,
+            new()
+            {
+                Burst = count,
+                Life = (0.3f, 0.55f),
+                Size = (size * 0.6f, size),
+                RandomVelocity = new(speed, speed, 0),
+                Spin = (-200, 200),
+            },
+            new() { Colors = Fx.Fading(colors), Growth = 0.3f, Drag = 4 }).At(0, 0, Depth);
+
+    /// <summary>Pieces that are thrown on down the slope, spinning, and fall.</summary>
+    private static void AddDebris(
+        this SceneObject fx, Picture[] pictures, int count, float size, float speed, int color = 0xffffff) =>
+        fx.AddParticles(
+            pictures,
+            new()
+            {
+                Burst = count,
+                Life = (0.7f, 1.2f),
+                Size = (size * 0.45f, size),
+                Area = new(0.5f, 0.4f, 0),
+                Angle = (0, 360),
+                Spin = (-500, 500),
                 WorldVelocity = new(speed * 0.9f, speed * 0.5f, 0), RandomVelocity = new(speed, speed * 0.7f, 0),
             },
             new() { Colors = Fx.Fading(color, color, color), Force = new(0, -30, 0) }).At(0, 0, Depth);
@@ -143,11 +177,23 @@ public static class Effects
     private static void AddFeathers(this SceneObject fx, int color, int count, Picture[]? pictures = null) =>
         fx.AddParticles(
             pictures ?? Fx.Feather,
-            new() { Burst = count, Life = (0.9f, 1.4f), Size = (0.5f, 0.9f), WorldVelocity = new(12, 7, 0), RandomVelocity = new(16, 12, 0), Angle = (0, 360), Spin = (-260, 260) },
+            new()
+            {
+                Burst = count,
+                Life = (0.9f, 1.4f),
+                Size = (0.5f, 0.9f),
+                WorldVelocity = new(12, 7, 0),
+                RandomVelocity = new(16, 12, 0),
+                Angle = (0, 360),
+                Spin = (-260, 260),
+            },
             new() { Colors = Fx.Fading(color, color), Force = new(0, -9, 0), Drag = 3 }).At(0, 0, Depth);
 
     private static void AddRing(this SceneObject fx, float size, int color) =>
-        fx.AddParticles(Fx.Ring, new() { Burst = 1, Life = 0.3f, Size = size }, new() { Colors = Fx.Thinning(color, 1), Growth = 4 }).At(0, 0, Depth);
+        fx.AddParticles(
+            Fx.Ring,
+            new() { Burst = 1, Life = 0.3f, Size = size },
+            new() { Colors = Fx.Thinning(color, 1), Growth = 4 }).At(0, 0, Depth);
 
     private static void AddShake(this SceneObject fx, float magnitude) =>
         fx.AddChild("Shake").Add(new FXCameraShake { magnitude = magnitude, duration = 0.3f, radius = 45 });

@@ -8,8 +8,10 @@ internal static class Flames
     private static readonly Fire Blue = new("blue", 0x5fe0ff, 0x1c64f2, Size: 6.4f);
     private static readonly Fire Violet = new("violet", 0x38f0ff, 0x6a2cf0, Size: 7.4f);
 
-    private static readonly Template<ParticleEmitter> FirstSparks = new("FirstSparks", fx => Charge(fx, Fx.Spark, rate: 30, size: 0.6f));
-    private static readonly Template<ParticleEmitter> FirstFlames = new("FirstFlames", fx => Charge(fx, Fx.Flame, rate: 45, size: 0.9f));
+    private static readonly Template<ParticleEmitter> FirstSparks =
+        new("FirstSparks", fx => Charge(fx, Fx.Spark, rate: 30, size: 0.6f));
+    private static readonly Template<ParticleEmitter> FirstFlames =
+        new("FirstFlames", fx => Charge(fx, Fx.Flame, rate: 45, size: 0.9f));
 
     public static readonly Template<FlamePowerup> Powerup = new("Flames", fx => fx.Add(new FlamePowerup
     {
@@ -24,7 +26,17 @@ internal static class Flames
 
     private static ParticleEmitter Charge(SceneObject fx, Picture[] pictures, float rate, float size) => fx.Emit(
         pictures,
-        new() { Emitting = false, Rate = rate, Life = (0.15f, 0.3f), Size = (size * 0.6f, size), Area = new(0.3f, 1.1f, 0), Attached = true, LocalVelocity = new(-14, 0, 0), Angle = 70 },
+        new()
+        {
+            Emitting = false,
+            Rate = rate,
+            Life = (0.15f, 0.3f),
+            Size = (size * 0.6f, size),
+            Area = new(0.3f, 1.1f, 0),
+            Attached = true,
+            LocalVelocity = new(-14, 0, 0),
+            Angle = 70,
+        },
         new() { Colors = Fx.Fading(0xfff2a8, 0xff9f1c), Growth = 0.4f }).At(1.2f, 0);
 
     /// <summary>The look of one flame.</summary>
@@ -32,12 +44,22 @@ internal static class Flames
     {
         private readonly Template<ParticleEmitter> m_embers = new($"Embers_{Name}", fx => fx.Emit(
             Fx.Flame,
-            new() { Emitting = false, Rate = 45, Life = (0.25f, 0.5f), Size = (0.5f, 1.1f), Area = new(0.8f, 1.1f, 0), InheritVelocity = 0.6f, WorldVelocity = new(0, 3, 0), Angle = (40, 80) },
+            new()
+            {
+                Emitting = false,
+                Rate = 45,
+                Life = (0.25f, 0.5f),
+                Size = (0.5f, 1.1f),
+                Area = new(0.8f, 1.1f, 0),
+                InheritVelocity = 0.6f,
+                WorldVelocity = new(0, 3, 0),
+                Angle = (40, 80),
+            },
             new() { Colors = Fx.Fading(Core, Edge), Growth = 0.3f }).At(-1, 0));
 
         private readonly Template<FXTrail> m_trail = new($"Fire_{Name}", fx =>
         {
-            fx.AddFlipbook(Fx.Art.Frames($"comet_{Name}", 2), fps: 14, x: 0.2f, z: -0.01f, width: Size).Get<Renderer>()!.Tint = Color.Hex(0xffffff, 0.9f);
+            fx.AddFlipbook(Fx.Art.Frames($"comet_{Name}", 2), fps: 14, x: 0.2f, z: -0.01f, width: Size);
             fx.AddSound(Sounds.FlameLoop, loop: true);
             var trail = fx.Trail($"trail_{Name}", width: Size * 0.45f, segments: 24);
             trail.endWidth = 1;

@@ -1,6 +1,8 @@
 namespace Vandrel.Content;
 
-/// <summary>The pictures of the effects sheet, and ways to make particles and trails of them. The white ones take a tint.</summary>
+/// <summary>
+/// The pictures of the effects sheet, and ways to make particles and trails of them. The white ones take a tint.
+/// </summary>
 public static class Fx
 {
     public static readonly Sheet Art = new("effects");
@@ -49,7 +51,8 @@ public static class Fx
         parent.AddChild("Particles").Emit(pictures, emitter, animator);
 
     /// <summary>Makes the object itself emit particles.</summary>
-    public static ParticleEmitter Emit(this SceneObject obj, Picture[] pictures, ParticleEmitter emitter, ParticleAnimator? animator = null)
+    public static ParticleEmitter Emit(
+        this SceneObject obj, Picture[] pictures, ParticleEmitter emitter, ParticleAnimator? animator = null)
     {
         emitter.SharedMaterial ??= pictures[0].Sheet.Material;
         emitter.Pictures = [.. pictures.Select(picture => picture.UV)];
@@ -75,5 +78,6 @@ public static class Fx
         [Color.Hex(colors[0]), .. colors.Select(color => Color.Hex(color)), Color.Hex(colors[^1], alpha: 0)];
 
     /// <summary>The colours of a particle that starts partly clear and thins away.</summary>
-    public static Color[] Thinning(int color, float alpha) => [Color.Hex(color, alpha), Color.Hex(color, alpha * 0.7f), Color.Hex(color, 0)];
+    public static Color[] Thinning(int color, float alpha) =>
+        [Color.Hex(color, alpha), Color.Hex(color, alpha * 0.7f), Color.Hex(color, 0)];
 }

@@ -24,7 +24,15 @@ internal static class RiderEffects
     /// <summary>The twinkle of a rider who cannot be hurt just now.</summary>
     public static readonly Template<ParticleEmitter> Grace = new("Grace", fx => fx.Emit(
         Fx.Spark,
-        new() { Rate = 26, Life = (0.2f, 0.4f), Size = (0.4f, 0.9f), Area = new(1.2f, 1.3f, 0), Attached = true, WorldVelocity = new(-3, 2, 0) },
+        new()
+        {
+            Rate = 26,
+            Life = (0.2f, 0.4f),
+            Size = (0.4f, 0.9f),
+            Area = new(1.2f, 1.3f, 0),
+            Attached = true,
+            WorldVelocity = new(-3, 2, 0),
+        },
         new() { Colors = Fx.Fading(0xffffff, 0xffe14d), Growth = 0.3f }).At(0, 0.3f, -0.4f));
 
     /// <summary>Snores that rise from a sleeper.</summary>
@@ -36,7 +44,15 @@ internal static class RiderEffects
     /// <summary>Grey puffs from a motor.</summary>
     public static void AddFumes(this SceneObject exhaust) => exhaust.AddParticles(
         Fx.Smoke,
-        new() { Rate = 16, Life = (0.35f, 0.6f), Size = (0.3f, 0.5f), InheritVelocity = 0.7f, WorldVelocity = new(0, 2.5f, 0), Angle = (0, 360) },
+        new()
+        {
+            Rate = 16,
+            Life = (0.35f, 0.6f),
+            Size = (0.3f, 0.5f),
+            InheritVelocity = 0.7f,
+            WorldVelocity = new(0, 2.5f, 0),
+            Angle = (0, 360),
+        },
         new() { Colors = Fx.Thinning(0x77758f, 0.8f), Growth = 3 }).At(0, 0, 0.08f);
 
     /// <summary>A roaring flame that points backwards, with a plume of smoke behind it.</summary>
@@ -45,7 +61,15 @@ internal static class RiderEffects
         var jet = exhaust.AddChild("Jet", z: 0.08f);
         jet.AddParticles(
             Fx.Puff,
-            new() { Rate = 60, Life = (0.4f, 0.7f), Size = (length * 0.14f, length * 0.26f), InheritVelocity = 0.45f, RandomVelocity = new(2, 2, 0), Angle = (0, 360) },
+            new()
+            {
+                Rate = 60,
+                Life = (0.4f, 0.7f),
+                Size = (length * 0.14f, length * 0.26f),
+                InheritVelocity = 0.45f,
+                RandomVelocity = new(2, 2, 0),
+                Angle = (0, 360),
+            },
             new() { Colors = Fx.Fading(0xffc933, 0xffffff, 0xffffff), Growth = 2.8f }).At(-length * 0.5f, 0);
         jet.AddFlipbook(Fx.Art.Frames($"comet_{color}", 2), fps: 20, x: -length * 0.2f, width: length).Scaled(1, 0.6f);
         jet.AddSound(Sounds.RocketLoop, loop: true, volume: 0.8f);
@@ -55,7 +79,15 @@ internal static class RiderEffects
     /// <summary>Golden stars that stream from an upgraded mount.</summary>
     public static void AddStardust(this SceneObject form) => form.AddParticles(
         Fx.Star,
-        new() { Rate = 22, Life = (0.3f, 0.6f), Size = (0.3f, 0.6f), Area = new(0.8f, 0.7f, 0), InheritVelocity = 0.6f, Spin = (-200, 200) },
+        new()
+        {
+            Rate = 22,
+            Life = (0.3f, 0.6f),
+            Size = (0.3f, 0.6f),
+            Area = new(0.8f, 0.7f, 0),
+            InheritVelocity = 0.6f,
+            Spin = (-200, 200),
+        },
         new() { Colors = Fx.Fading(0xfff2a8, 0xffc933), Growth = 0.4f }).At(-0.5f, 0.5f, Depth);
 
     private static FXBackflipEffect FlipArc(SceneObject fx, int color)

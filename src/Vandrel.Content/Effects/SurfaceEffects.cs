@@ -5,7 +5,8 @@ internal static class SurfaceEffects
 {
     public static readonly Template<FXSurfaceEffect> Snow = new("SkisOnSnow", fx => OnSnow(fx, Sounds.SlideSnow, spray: 1));
     public static readonly Template<FXSurfaceEffect> Paws = new("PawsOnSnow", fx => OnSnow(fx, Sounds.Gallop, spray: 1.25f));
-    public static readonly Template<FXSurfaceEffect> Treads = new("TreadsOnSnow", fx => OnSnow(fx, Sounds.SlideSnow, spray: 1.6f));
+    public static readonly Template<FXSurfaceEffect> Treads =
+        new("TreadsOnSnow", fx => OnSnow(fx, Sounds.SlideSnow, spray: 1.6f));
     public static readonly Template<FXSurfaceEffect> Rolling = new("BallOnSnow", fx => OnSnow(fx, Sounds.Roll, spray: 1.7f));
 
     /// <summary>A creature's own, which makes no noise.</summary>
@@ -22,7 +23,7 @@ internal static class SurfaceEffects
         On(fx, SurfaceType.Ice, Sounds.SlideIce, Sounds.LandHard, AddSpray(fx, Fx.Shard, rate: 45, size: 0.45f, 0xffffff)));
 
     private static readonly Template<FXSurfaceEffect> Metal = new("SkisOnMetal", fx =>
-        On(fx, SurfaceType.Metal, Sounds.SlideMetal, Sounds.LandHard, AddSpray(fx, Fx.Spark, rate: 80, size: 0.6f, 0xfff2a8, 0xff9f1c)));
+        On(fx, SurfaceType.Metal, Sounds.SlideMetal, Sounds.LandHard, AddSpray(fx, Fx.Spark, rate: 80, size: 0.6f, 0xffc933)));
 
     /// <summary>An effect for every surface, given the one for snow.</summary>
     public static ITemplate<FXSurfaceEffect>[] With(Template<FXSurfaceEffect> snow) => [snow, Wood, Cloud, Ice, Metal];
@@ -37,12 +38,18 @@ internal static class SurfaceEffects
         return effect;
     }
 
-    private static FXSurfaceEffect On(SceneObject fx, SurfaceType surface, AudioClip? slide, AudioClip? land, ParticleEmitter particles)
+    private static FXSurfaceEffect On(
+        SceneObject fx, SurfaceType surface, AudioClip? slide, AudioClip? land, ParticleEmitter particles)
     {
         fx.Add(new AudioSource());
         return fx.Add(new FXSurfaceEffect
         {
-            surfaceType = surface, particles = particles, slideSound = slide, jumpSound = Sounds.Jump, landSound = land, minTimeBetweenLands = 0.3f,
+            surfaceType = surface,
+            particles = particles,
+            slideSound = slide,
+            jumpSound = Sounds.Jump,
+            landSound = land,
+            minTimeBetweenLands = 0.3f,
         });
     }
 
@@ -55,12 +62,13 @@ internal static class SurfaceEffects
         },
         new() { Colors = Fx.Thinning(0xffffff, 0.95f), Growth = 2.2f, Drag = 1.5f }).At(-0.8f, 0.15f, -0.08f);
 
-    private static ParticleEmitter AddSpray(SceneObject fx, Picture[] pictures, float rate, float size, params int[] colors) => fx.AddParticles(
+    private static ParticleEmitter AddSpray(
+        SceneObject fx, Picture[] pictures, float rate, float size, int color) => fx.AddParticles(
         pictures,
         new()
         {
             Emitting = false, Rate = rate, Life = (0.3f, 0.6f), Size = (size * 0.5f, size), Spin = (-300, 300),
             InheritVelocity = 0.6f, LocalVelocity = new(-1, 6, 0), RandomVelocity = new(4, 3.5f, 0),
         },
-        new() { Colors = Fx.Fading(colors), Force = new(0, -24, 0) }).At(-0.6f, 0.1f, -0.09f);
+        new() { Colors = Fx.Fading(color), Force = new(0, -24, 0) }).At(-0.6f, 0.1f, -0.09f);
 }

@@ -1,6 +1,8 @@
 namespace Vandrel.Content;
 
-/// <summary>How each starting rider sets off: in his bed, or snatched out of it by an animal that comes in from the left.</summary>
+/// <summary>
+/// How each starting rider sets off: in his bed, or snatched out of it by an animal that comes in from the left.
+/// </summary>
 public static class Entrances
 {
     /// <summary>The speed of an arriving animal, and of the ride that it begins.</summary>
@@ -14,7 +16,8 @@ public static class Entrances
     private static readonly Template ArrivingWolf = Running("Wolf", feet => Creatures.Wolf(feet));
     private static readonly Template ArrivingSnowmobile = Running("Snowmobile", Vehicles.Snowmobile);
     private static readonly Template ArrivingEagle = Flying("Eagle", body => Creatures.Eagle(body.AddChild("Talons", y: 1.5f)));
-    private static readonly Template ArrivingRocket = Flying("Rocket", body => Vehicles.Rocket(body)[Seat.Exhaust].AddJet(length: 4.5f));
+    private static readonly Template ArrivingRocket =
+        Flying("Rocket", body => Vehicles.Rocket(body)[Seat.Exhaust].AddJet(length: 4.5f));
 
     /// <summary>Where a flier starts, seen from the bed.</summary>
     private static Vector3 SkyGate => new(-Speed * SecondsToArrive, 11, 0);
@@ -27,7 +30,8 @@ public static class Entrances
 
     public static void Wolf(StartingSkier start) => Arrive(start, Mounts.Wolf, ArrivingWolf, SkyGate with { Y = 1 });
 
-    public static void Snowmobile(StartingSkier start) => Arrive(start, Mounts.Snowmobile, ArrivingSnowmobile, SkyGate with { Y = 1 });
+    public static void Snowmobile(StartingSkier start) =>
+        Arrive(start, Mounts.Snowmobile, ArrivingSnowmobile, SkyGate with { Y = 1 });
 
     public static void Eagle(StartingSkier start) => Arrive(start, Mounts.Eagle, ArrivingEagle, SkyGate);
 
@@ -39,7 +43,8 @@ public static class Entrances
         (start.animal, start.animalOffset, start.animalSpawnDelay) = (animal, from, SecondsToStart - SecondsToArrive);
     }
 
-    private static Template Running(string name, Func<SceneObject, Figure> draw) => new($"Arriving{name}", obj => obj.AddRunner(draw, Speed));
+    private static Template Running(string name, Func<SceneObject, Figure> draw) =>
+        new($"Arriving{name}", obj => obj.AddRunner(draw, Speed));
 
     private static Template Flying(string name, Action<SceneObject> draw) => new($"Arriving{name}", obj =>
     {

@@ -7,7 +7,8 @@ public static class Forms
 {
     public static readonly Template<PlayerSkier> Skier = new("Skier", BuildSkier);
 
-    public static readonly Template<PlayerSkierSleeping> Sleeping = new("SleepingSkier", form => BuildSleeper(form, Passengers.Dream));
+    public static readonly Template<PlayerSkierSleeping> Sleeping =
+        new("SleepingSkier", form => BuildSleeper(form, Passengers.Dream));
 
     public static readonly Template<PlayerSkierBellyslide> Bellyslide = new("Bellyslide", form =>
     {
@@ -38,7 +39,15 @@ public static class Forms
         form.Add(new AudioSource());
         form.AddParticles(
             Fx.Star,
-            new() { Rate = 7, Life = 0.7f, Size = (0.35f, 0.55f), LocalVelocity = new(0, 3.5f, 0), RandomVelocity = new(3, 1, 0), Spin = (-200, 200) },
+            new()
+            {
+                Rate = 7,
+                Life = 0.7f,
+                Size = (0.35f, 0.55f),
+                LocalVelocity = new(0, 3.5f, 0),
+                RandomVelocity = new(3, 1, 0),
+                Spin = (-200, 200),
+            },
             new() { Colors = Fx.Fading(0xffc933), Force = new(0, -5, 0) }).At(0, 0, RiderEffects.Depth);
         return form.Add(new PlayerPiledrive
         {
@@ -75,7 +84,17 @@ public static class Forms
             crackSounds = Clips(Sounds.Tap),
             crackParticles = form.AddParticles(
                 Fx.Shard,
-                new() { Emitting = false, Burst = 6, Life = 0.5f, Size = (0.4f, 0.8f), Area = new(1, 1, 0), Attached = true, RandomVelocity = new(9, 9, 0), Spin = (-400, 400) },
+                new()
+                {
+                    Emitting = false,
+                    Burst = 6,
+                    Life = 0.5f,
+                    Size = (0.4f, 0.8f),
+                    Area = new(1, 1, 0),
+                    Attached = true,
+                    RandomVelocity = new(9, 9, 0),
+                    Spin = (-400, 400),
+                },
                 new() { Force = new(-14, -14, 0) }).At(0, 0, -0.4f),
             attachNodes = [figure.AddHatSlot()],
         }).Unbreakable();
@@ -91,7 +110,12 @@ public static class Forms
             alwaysInvulnerable = true,
             hazardImmunities = Rocks,
             flamePowerupPrefab = Flames.Powerup,
-            attachNodes = [AddBurr(ball, AttachmentGroupMask.Large, 40), AddBurr(ball, AttachmentGroupMask.Small, 160), AddBurr(ball, AttachmentGroupMask.Small, 280)],
+            attachNodes =
+            [
+                AddBurr(ball, AttachmentGroupMask.Large, degrees: 40),
+                AddBurr(ball, AttachmentGroupMask.Small, degrees: 160),
+                AddBurr(ball, AttachmentGroupMask.Small, degrees: 280),
+            ],
         });
     });
 
@@ -103,8 +127,20 @@ public static class Forms
         form.Add(new VOSource { chatterSounds = Clips(Sounds.Panda), minTimeBetweenChatter = 2, maxTimeBetweenChatter = 4 });
 
         // The ball does all the moving; the skier is only there to keep it upright.
-        form.Add(new Skier { minLateralDrag = 0, maxLateralDrag = 0, minGravityRotationSpeed = 0, maxGravityRotationSpeed = 0, groundSuction = 60 });
-        return form.Add(new PlayerSnowballForDudud2 { shell = shell, hazardImmunities = Rocks, flamePowerupPrefab = Flames.Powerup }).Unbreakable();
+        form.Add(new Skier
+        {
+            minLateralDrag = 0,
+            maxLateralDrag = 0,
+            minGravityRotationSpeed = 0,
+            maxGravityRotationSpeed = 0,
+            groundSuction = 60,
+        });
+        return form.Add(new PlayerSnowballForDudud2
+        {
+            shell = shell,
+            hazardImmunities = Rocks,
+            flamePowerupPrefab = Flames.Powerup,
+        }).Unbreakable();
     });
 
     public static readonly Template<PlayerFlyer> Kite = new("KiteFlier", form =>
@@ -127,7 +163,8 @@ public static class Forms
             groundRotationOffset = 12,
         });
         form.AddSound(Sounds.Wind, loop: true);
-        form.AddChild("Streak", -1.5f, 3, RiderEffects.Depth).Trail("streak", width: 0.25f, segments: 30, Color.Hex(0xffffff, 0.7f));
+        form.AddChild("Streak", -1.5f, 3, RiderEffects.Depth)
+            .Trail("streak", width: 0.25f, segments: 30, Color.Hex(0xffffff, 0.7f));
         return form.Add(new PlayerFlyer
         {
             flamePowerupPrefab = Flames.Powerup,
@@ -211,7 +248,13 @@ public static class Forms
             minSpeedToBreak = 4,
             destroyEffect = Effects.SnowBurst,
             ballTrail = form.AddChild("Wake", z: 0.05f).Trail("furrow", width: 2, segments: 22, Color.Hex(0xffffff, 0.6f)),
-            cameraShake = form.AddChild("Rumble").Add(new FXCameraShake { magnitude = 0.05f, duration = 0.2f, radius = 60, persistent = true }),
+            cameraShake = form.AddChild("Rumble").Add(new FXCameraShake
+            {
+                magnitude = 0.05f,
+                duration = 0.2f,
+                radius = 60,
+                persistent = true,
+            }),
         });
     }
 

@@ -28,7 +28,9 @@ public static class Mounts
         (mount.hazardImmunities, mount.hardLandingAngle) = (Rocks, 100);
         (mount.detachDelay, mount.detachWarningSound) = (11, Sounds.Yeti);
         mount.allowedMountCategories = AnyMountBut(RiderCategory.Penguin, RiderCategory.Eagle);
-        return mount.Seating(ride.Mount[Seat.Flying].AddSlot(AttachmentGroupMask.Flying), ride.Mount[Seat.Small].AddSlot(AttachmentGroupMask.Small));
+        return mount.Seating(
+            ride.Mount[Seat.Flying].AddSlot(AttachmentGroupMask.Flying),
+            ride.Mount[Seat.Small].AddSlot(AttachmentGroupMask.Small));
     });
 
     public static readonly Template<PlayerSkierMounted> Eagle = new("RiddenEagle", form => BuildEagle(form, flaps: 5, speed: 42));
@@ -43,7 +45,8 @@ public static class Mounts
         return mount;
     });
 
-    public static readonly Template<PlayerSkierMounted> Snowmobile = new("RiddenSnowmobile", form => BuildSnowmobile(form, Rides.Snowmobile));
+    public static readonly Template<PlayerSkierMounted> Snowmobile =
+        new("RiddenSnowmobile", form => BuildSnowmobile(form, Rides.Snowmobile));
 
     public static readonly Template<PlayerSkierMounted> Rocket = new("RiddenRocket", form =>
     {
@@ -60,7 +63,15 @@ public static class Mounts
         var mount = AddRocket(form, RiderCategory.PocketRocket, ride, seconds: 6);
         var jet = ride.Mount[Seat.Exhaust].AddJet(length: 4, "red");
         jet.AddChild("Launch").AddSound(Sounds.Launch);
-        form.Add(new PocketRocket { playerSkier = mount, rocketScaleNode = ride.Mount.Root, effects = jet, speed = 66, launchDelay = 0.35f, unfoldSound = Sounds.Equip });
+        form.Add(new PocketRocket
+        {
+            playerSkier = mount,
+            rocketScaleNode = ride.Mount.Root,
+            effects = jet,
+            speed = 66,
+            launchDelay = 0.35f,
+            unfoldSound = Sounds.Equip,
+        });
         return mount;
     });
 
@@ -76,7 +87,11 @@ public static class Mounts
         (jets.groundAcceleration, jets.minGroundSpeed, jets.timeBetweenAirJumps) = (30, 50, 0.45f);
         (jets.rotateTowardsVelocity, jets.airRotationFilter, jets.jumpVO) = (true, 8, Clips(Sounds.Boost));
 
-        var mount = form.AddRider(figure, new PlayerSkierMounted { mountCategory = RiderCategory.Jetpack, skierPrefab = Forms.Skier });
+        var mount = form.AddRider(figure, new PlayerSkierMounted
+        {
+            mountCategory = RiderCategory.Jetpack,
+            skierPrefab = Forms.Skier,
+        });
         (mount.immuneToAvalanche, mount.detachEffectPrefab) = (true, Effects.SmokePuff);
         return mount.Powered(seconds: 4.5f, FlamePowerup.Level.Blue);
     });
@@ -89,9 +104,9 @@ public static class Mounts
     {
         var ride = Rides.Eagle(form.AddBody(speed, gravity: -17));
         AddWings(form, flap: 11);
-        var mount = form.AddMount(RiderCategory.Eagle, ride, Sounds.Eagle, Runaways.Eagle, Passengers.Eagle).Flapping(flaps, Sounds.Eagle);
+        var mount = form.AddMount(RiderCategory.Eagle, ride, Sounds.Eagle, Runaways.Eagle, Passengers.Eagle);
         mount.detachEffectPrefab = Effects.Feathers;
-        return mount;
+        return mount.Flapping(flaps, Sounds.Eagle);
     }
 
     /// <summary>The fastest thing on the ground, with a seat for each of three animals.</summary>
@@ -99,12 +114,18 @@ public static class Mounts
     {
         var ride = figure(form.AddBody(maxSpeed: 47, radius: 1.2f));
         var treads = form.AddHandling(SurfaceEffects.Treads);
-        (treads.groundAcceleration, treads.minGroundSpeed, treads.groundSuction, treads.maxInputRotationSpeed) = (14, 20, 85, 380);
+        (treads.groundAcceleration, treads.minGroundSpeed, treads.groundSuction, treads.maxInputRotationSpeed) =
+            (14, 20, 85, 380);
         ride.Mount[Seat.Exhaust].AddFumes();
 
         var motor = form.AddChild("Motor");
         motor.Add(new AudioSource());
-        motor.Add(new EngineSounds { circleCollider = form.Require<CircleCollider>(), groundLoopSound = Sounds.Engine, airLoopSound = Sounds.Glide });
+        motor.Add(new EngineSounds
+        {
+            circleCollider = form.Require<CircleCollider>(),
+            groundLoopSound = Sounds.Engine,
+            airLoopSound = Sounds.Glide,
+        });
 
         var mount = form.AddMount(RiderCategory.Snowmobile, ride, Sounds.EngineStart, riderless: null);
         (mount.detachEffectPrefab, mount.hardLandingSpeed) = (Effects.Explosion, 52);
@@ -117,7 +138,8 @@ public static class Mounts
 
     /// <summary>Adds a mounted form that greets the rider with a call and a flurry of stars.</summary>
     internal static PlayerSkierMounted AddMount(
-        this SceneObject form, string category, Ride ride, AudioClip? call, ITemplate? riderless, Template<Attachment>? asPassenger = null)
+        this SceneObject form, string category, Ride ride, AudioClip? call, ITemplate? riderless,
+        Template<Attachment>? asPassenger = null)
     {
         var mount = form.AddMount(category, ride.Rider, call, riderless);
         (mount.mounteeSprite, mount.attachNodes) = (ride.Mount.Sprite, [ride.Rider.AddHatSlot()]);
@@ -125,7 +147,8 @@ public static class Mounts
         return mount;
     }
 
-    internal static PlayerSkierMounted AddMount(this SceneObject form, string category, Figure figure, AudioClip? call, ITemplate? riderless)
+    internal static PlayerSkierMounted AddMount(
+        this SceneObject form, string category, Figure figure, AudioClip? call, ITemplate? riderless)
     {
         // A starting rider is given no speed by anyone else.
         form.Require<CircleCollider>().velocity = new(Entrances.Speed, 0, 0);
@@ -188,7 +211,8 @@ public static class Mounts
     /// <summary>Goes through anything until its fuel is spent, and then leaves the rider burning.</summary>
     private static PlayerSkierMounted Powered(this PlayerSkierMounted mount, float seconds, FlamePowerup.Level release)
     {
-        (mount.alwaysInvulnerable, mount.hazardImmunities, mount.flamePowerupPrefab, mount.backflipEffectPrefab) = (true, Rocks, null, null);
+        (mount.alwaysInvulnerable, mount.hazardImmunities, mount.flamePowerupPrefab, mount.backflipEffectPrefab) =
+            (true, Rocks, null, null);
         (mount.detachDelay, mount.detachWarningSound, mount.ignitionLevelOnRelease) = (seconds, Sounds.FlameOut, release);
         return mount.Unbreakable();
     }

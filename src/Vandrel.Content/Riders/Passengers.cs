@@ -4,35 +4,42 @@ namespace Vandrel.Content;
 public static class Passengers
 {
     public static readonly Template<Attachment> Penguin = new("CarriedPenguin", obj =>
-        Carry(obj, RiderCategory.Penguin, AttachmentGroup.Small, Creatures.Penguin(obj, Activity.Carried), Sounds.Penguin, Runaways.Penguin));
+        Carry(obj, RiderCategory.Penguin, AttachmentGroup.Small, Creatures.Penguin, Sounds.Penguin, Runaways.Penguin));
 
     public static readonly Template<Attachment> Yeti = new("CarriedYeti", obj =>
-        Carry(obj, RiderCategory.Yeti, AttachmentGroup.Large, Creatures.Yeti(obj, Activity.Carried), Sounds.Yeti, Runaways.Yeti));
+        Carry(obj, RiderCategory.Yeti, AttachmentGroup.Large, Creatures.Yeti, Sounds.Yeti, Runaways.Yeti));
 
     public static readonly Template<Attachment> Eagle = new("CarriedEagle", obj =>
-        Carry(obj, RiderCategory.Eagle, AttachmentGroup.Flying, Creatures.Eagle(obj, Activity.Carried), Sounds.Eagle, Runaways.Eagle));
+        Carry(obj, RiderCategory.Eagle, AttachmentGroup.Flying, Creatures.Eagle, Sounds.Eagle, Runaways.Eagle));
 
     public static readonly Template<Attachment> TopHat = new("TopHat", hat =>
     {
         hat.AddSprite(Fx.Art["top_hat"], z: -0.05f, width: 1.25f);
         return hat.Add(new Attachment
         {
-            attachmentCategory = RiderCategory.Hat, attachSound = Sounds.Mount, detachSound = Sounds.Puff, detachedPrefab = Runaways.TopHat,
+            attachmentCategory = RiderCategory.Hat,
+            attachSound = Sounds.Mount,
+            detachSound = Sounds.Puff,
+            detachedPrefab = Runaways.TopHat,
         });
     });
 
     internal static readonly Template<Attachment> Dream = new("Dream", dream => Snooze(dream, seconds: 2.2f, Runaways.Awakening));
-    internal static readonly Template<Attachment> DeepDream = new("DeepDream", dream => Snooze(dream, seconds: 8, Runaways.RudeAwakening));
+    internal static readonly Template<Attachment> DeepDream =
+        new("DeepDream", dream => Snooze(dream, seconds: 8, Runaways.RudeAwakening));
 
     /// <summary>Holds the kite for a while, in case the flier misses every landing post.</summary>
-    internal static readonly Template<Attachment> KiteString = new("KiteString", obj => TimeLimit(obj, seconds: 9, Runaways.SnappedString));
+    internal static readonly Template<Attachment> KiteString =
+        new("KiteString", obj => TimeLimit(obj, seconds: 9, Runaways.SnappedString));
 
-    private static Attachment Carry(SceneObject obj, string category, AttachmentGroup size, Figure figure, AudioClip? call, Template runaway) =>
+    private static Attachment Carry(
+        SceneObject obj, string category, AttachmentGroup size, Func<SceneObject, Activity, Figure> draw, AudioClip? call,
+        Template runaway) =>
         obj.Add(new Attachment
         {
             attachmentGroup = size,
             attachmentCategory = category,
-            sprite = figure.Sprite,
+            sprite = draw(obj, Activity.Carried).Sprite,
             detachedPrefab = runaway,
             attachSound = call,
             igniteSound = call,
@@ -48,5 +55,10 @@ public static class Passengers
     }
 
     private static Attachment TimeLimit(SceneObject obj, float seconds, Template landing) =>
-        obj.Add(new Attachment { attachmentGroup = AttachmentGroup.Vehicle, autoDetachDelay = seconds, detachedPrefab = landing });
+        obj.Add(new Attachment
+        {
+            attachmentGroup = AttachmentGroup.Vehicle,
+            autoDetachDelay = seconds,
+            detachedPrefab = landing,
+        });
 }

@@ -1,6 +1,8 @@
 namespace Vandrel.Content;
 
-/// <summary>The categories of the rider's forms, mounts, passengers and followers, by which stunts and challenges know them.</summary>
+/// <summary>
+/// The categories of the rider's forms, mounts, passengers and followers, by which stunts and challenges know them.
+/// </summary>
 public static class RiderCategory
 {
     public const string Skier = "skier";

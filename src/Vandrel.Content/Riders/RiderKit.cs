@@ -64,7 +64,9 @@ internal static class RiderKit
         });
     }
 
-    /// <summary>Makes a form ride on the air: the input lifts its nose only so far, and not at all high above the slope.</summary>
+    /// <summary>
+    /// Makes a form ride on the air: the input lifts its nose only so far, and not at all high above the slope.
+    /// </summary>
     public static Skier Winged(this Skier skier, float lift, float steepestClimb)
     {
         (skier.minLateralDrag, skier.maxLateralDrag) = (lift * 0.5f, lift);
@@ -112,7 +114,9 @@ internal static class RiderKit
 
     public static AttachNode AddHatSlot(this Figure rider) => rider[Seat.Hat].AddSlot(AttachmentGroupMask.HeadGear);
 
-    /// <summary>Gives a form with no end of its own a slot whose attachment, on coming off, puts the rider back on skis.</summary>
+    /// <summary>
+    /// Gives a form with no end of its own a slot whose attachment, on coming off, puts the rider back on skis.
+    /// </summary>
     public static AttachNode AddTimeLimit(this SceneObject form, Template<Attachment> limit)
     {
         var slot = form.AddSlot(AttachmentGroupMask.None);

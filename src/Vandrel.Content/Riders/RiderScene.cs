@@ -16,15 +16,21 @@ public static class RiderScene
     [
         .. new ITemplate[]
         {
-            Forms.Skier, Forms.Sleeping, Forms.Bellyslide, Forms.Piledrive, Mounts.Penguin, Mounts.Yeti, Mounts.Eagle, Mounts.Snowmobile,
-            Wildlife.Snowmobile, Passengers.Penguin, Passengers.Yeti, Passengers.Eagle, Runaways.Penguin, Runaways.Yeti, Runaways.Eagle,
+            Forms.Skier, Forms.Sleeping, Forms.Bellyslide, Forms.Piledrive, Mounts.Penguin, Mounts.Yeti, Mounts.Eagle,
+            Mounts.Snowmobile, Wildlife.Snowmobile, Passengers.Penguin, Passengers.Yeti, Passengers.Eagle,
+            Runaways.Penguin, Runaways.Yeti, Runaways.Eagle,
         }.Concat(Team.Wolves.Forms).Concat(Effects.All).Select(template => new Pool.Preallocation(template, 1)),
     ];
 
     public static void Build(SceneObject scene)
     {
         var camera = scene.AddChild("Main Camera", 3, 5, -22);
-        camera.Add(new Camera { IsMain = true, Sees = LayerMask.Of(Layers.World, Layers.WorldGui), Background = Color.Hex(0x8cc4ee) });
+        camera.Add(new Camera
+        {
+            IsMain = true,
+            Sees = LayerMask.Of(Layers.World, Layers.WorldGui),
+            Background = Color.Hex(0x8cc4ee),
+        });
         camera.Add(new FollowCamera
         {
             titleOffset = new(3, 5, -22),

@@ -11,9 +11,11 @@ internal static class Runaways
     public static readonly Template Bat = Of("Bat", Wildlife.BuildBat);
     public static readonly Template Panda = Of("Panda", panda => panda.AddRunner(feet => Creatures.Panda(feet), speed: 11));
     public static readonly Template Snowball = Of("Snowball", ball => Tumble(ball, radius: 1, Balls.EmptySnowball));
-    public static readonly Template TopHat = Of("TopHat", hat => Tumble(hat, radius: 0.5f, spin => spin.AddSprite(Fx.Art["top_hat"], y: -0.5f, width: 1.25f).Owner));
+    public static readonly Template TopHat =
+        Of("TopHat", hat => Tumble(hat, radius: 0.5f, spin => spin.AddSprite(Fx.Art["top_hat"], y: -0.5f, width: 1.25f).Owner));
 
-    public static readonly Template Awakening = new("Awakening", obj => ThrowOut(obj, Effects.BedWreck).velocityOverride = new(27, 3, 0));
+    public static readonly Template Awakening =
+        new("Awakening", obj => ThrowOut(obj, Effects.BedWreck).velocityOverride = new(27, 3, 0));
 
     public static readonly Template RudeAwakening = new("RudeAwakening", obj =>
     {
@@ -34,7 +36,14 @@ internal static class Runaways
 
     private static void Tumble(SceneObject obj, float radius, Func<SceneObject, SceneObject> picture)
     {
-        obj.Add(new CircleCollider { radius = radius, gravity = Gravity, maxSpeed = 18, bounce = 0.4f, velocity = new(12, 8, 0) });
+        obj.Add(new CircleCollider
+        {
+            radius = radius,
+            gravity = Gravity,
+            maxSpeed = 18,
+            bounce = 0.4f,
+            velocity = new(12, 8, 0),
+        });
         var spin = obj.AddChild("Spin", z: FigureDepth);
         spin.Add(new Rotator { axis = Vector3.Forward, speed = -480 });
         picture(spin);

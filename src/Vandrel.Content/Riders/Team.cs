@@ -2,13 +2,16 @@ using static Vandrel.Content.RiderKit;
 
 namespace Vandrel.Content;
 
-/// <summary>Animals that run as a team: each further one takes the lead and adds to the speed, and a blow costs only the leader.</summary>
+/// <summary>
+/// Animals that run as a team: each further one takes the lead and adds to the speed, and a blow costs only the leader.
+/// </summary>
 internal sealed class Team
 {
-    public static readonly Team Wolves = new("Wolf", new(RiderCategory.Wolf, Speed: 40, Leap: 14, Rides.Wolf, Creatures.Wolf, () => Sounds.Wolf));
+    public static readonly Team Wolves =
+        new("Wolf", new(RiderCategory.Wolf, Speed: 40, Leap: 14, Rides.Wolf, Creatures.Wolf, () => Sounds.Wolf));
 
     public static readonly Team Reindeer =
-        new("Reindeer", new(RiderCategory.Reindeer, Speed: 38, Leap: 16, Rides.Reindeer, Creatures.Reindeer, () => Sounds.Reindeer));
+        new("Reindeer", new(RiderCategory.Reindeer, 38, Leap: 16, Rides.Reindeer, Creatures.Reindeer, () => Sounds.Reindeer));
 
     private const int MostLeaders = 5;
     private const float SpeedPerLeader = 1.5f;
@@ -20,10 +23,9 @@ internal sealed class Team
     private Team(string name, Breed breed)
     {
         m_breed = breed;
-        var ranks = Enumerable.Range(0, MostLeaders + 1).ToArray();
-        Forms = [.. ranks.Select(rank => new Template<PlayerSkierMounted>($"{name}Team{rank + 1}", form => BuildForm(form, rank)))];
-        BoostedForms = [.. ranks.Select(rank => new Template<PlayerSkierMounted>($"Boosted{name}Team{rank + 1}", form => Boost(BuildForm(form, rank))))];
-        Followers = [.. ranks[..^1].Select(rank => new Template<Follower>($"{name}Follower{rank + 1}", obj => BuildFollower(obj, rank)))];
+        Forms = ByRank($"{name}Team", MostLeaders + 1, BuildForm);
+        BoostedForms = ByRank($"Boosted{name}Team", MostLeaders + 1, (form, rank) => Boost(BuildForm(form, rank)));
+        Followers = ByRank($"{name}Follower", MostLeaders, BuildFollower);
         Recruit = new($"{name}Recruit", obj => obj.Add(new Attachment
         {
             attachmentGroup = AttachmentGroup.Vehicle, attachmentCategory = breed.Category, leaderPrefabs = Forms[1..],
@@ -48,6 +50,9 @@ internal sealed class Team
 
     /// <summary>Fits no slot, so a rider who is offered it follows it instead.</summary>
     private Template<Attachment> Recruit { get; }
+
+    private static Template<T>[] ByRank<T>(string name, int count, Func<SceneObject, int, T> build) where T : Component =>
+        [.. Enumerable.Range(0, count).Select(rank => new Template<T>($"{name}{rank + 1}", obj => build(obj, rank)))];
 
     private static PlayerSkierMounted Boost(PlayerSkierMounted form)
     {
@@ -102,5 +107,6 @@ internal sealed class Team
 
     /// <summary>What sets one kind of team animal apart.</summary>
     private sealed record Breed(
-        string Category, float Speed, float Leap, Func<SceneObject, Ride> Ridden, Func<SceneObject, Activity, Figure> Alone, Func<AudioClip?> Call);
+        string Category, float Speed, float Leap, Func<SceneObject, Ride> Ridden, Func<SceneObject, Activity, Figure> Alone,
+        Func<AudioClip?> Call);
 }

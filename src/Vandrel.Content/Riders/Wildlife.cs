@@ -2,7 +2,9 @@ using static Vandrel.Content.RiderKit;
 
 namespace Vandrel.Content;
 
-/// <summary>The animals and vehicles that a rider meets on the slope. They go slower than he does, so that he can catch them.</summary>
+/// <summary>
+/// The animals and vehicles that a rider meets on the slope. They go slower than he does, so that he can catch them.
+/// </summary>
 public static class Wildlife
 {
     public static readonly Template Penguin = new("WildPenguin", BuildPenguin);
@@ -83,7 +85,8 @@ public static class Wildlife
     }
 
     /// <summary>Makes the object a creature that goes down the slope at a steady pace.</summary>
-    internal static Figure AddRunner(this SceneObject obj, Func<SceneObject, Figure> draw, float speed, float radius = SkierRadius)
+    internal static Figure AddRunner(
+        this SceneObject obj, Func<SceneObject, Figure> draw, float speed, float radius = SkierRadius)
     {
         var figure = draw(obj.AddBody(speed, radius));
         obj.Require<CircleCollider>().velocity = new(speed, 0, 0);
@@ -103,7 +106,8 @@ public static class Wildlife
 
     /// <summary>Lets a rider mount the object or, if he would rather keep his own mount, take it along.</summary>
     internal static PlayerSkierMountTrigger AddSaddle(
-        this SceneObject obj, string category, ITemplate<Player> form, Template<Attachment>? asPassenger = null, float reach = 1.4f)
+        this SceneObject obj, string category, ITemplate<Player> form, Template<Attachment>? asPassenger = null,
+        float reach = 1.4f)
     {
         var saddle = obj.Add(new PlayerSkierMountTrigger
         {

@@ -25,7 +25,9 @@ public partial class Player
         return mountTrigger.Mount(this, sendEvents);
     }
 
-    /// <summary>Mounts the first former passenger that can be ridden and takes it off the list. With none, returns this form.</summary>
+    /// <summary>
+    /// Mounts the first former passenger that can be ridden and takes it off the list. With none, returns this form.
+    /// </summary>
     public Player TryMount(List<ITemplate<Attachment>> attachments, bool sendEvents)
     {
         foreach (var template in attachments)
@@ -41,7 +43,9 @@ public partial class Player
         return this;
     }
 
-    /// <summary>Turns this form into a mounted one. A velocity override that is not zero is taken in the new form's own axes.</summary>
+    /// <summary>
+    /// Turns this form into a mounted one. A velocity override that is not zero is taken in the new form's own axes.
+    /// </summary>
     public Player Mount(
         ITemplate<Player> skierPrefab, Vector3 position, Quaternion rotation, bool startIgnited,
         Vector3 velocityOverride, CircleCollider? sourceCollider, bool usePlayerPosition, bool sendEvents)

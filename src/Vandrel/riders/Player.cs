@@ -100,7 +100,8 @@ public partial class Player : Component, IDespawnHandler
     public bool Snowball(SnowballTrigger trigger) => !IsDisabling && OnSnowball(trigger);
 
     /// <summary>The avalanche only takes a rider who stands on the slope itself, not one in the air or on a roof.</summary>
-    public virtual bool CanDieByAvalanche() => !immuneToAvalanche && Collider.OnGround && Collider.LastContactInfo.collider is null;
+    public virtual bool CanDieByAvalanche() =>
+        !immuneToAvalanche && Collider.OnGround && Collider.LastContactInfo.collider is null;
 
     /// <summary>A form that goes back to the pool takes its attachments with it, leaving nothing in the world.</summary>
     public void OnDespawn() => PopAttachments();
@@ -177,7 +178,9 @@ public partial class Player : Component, IDespawnHandler
         return true;
     }
 
-    /// <summary>An airborne rider who hits a line faster than it can bear breaks it and, by answering false, passes through.</summary>
+    /// <summary>
+    /// An airborne rider who hits a line faster than it can bear breaks it and, by answering false, passes through.
+    /// </summary>
     protected virtual bool OnPreCollision(ContactInfo contact)
     {
         if (IsDisabling || contact.collider is not { } line || Collider.OnGround || -contact.normalSpeed <= line.maxSpeed)

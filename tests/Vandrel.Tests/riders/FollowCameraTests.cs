@@ -32,7 +32,8 @@ public sealed class FollowCameraTests : IDisposable
         m_piste.Camera.Snap();
         var before = m_piste.Camera.Transform.Position.X;
 
-        rider.Mount(Hovering, rider.Transform.Position + Vector3.Right * 8, Quaternion.Identity, false, Vector3.Zero, null, false, false);
+        rider.Mount(
+            Hovering, rider.Transform.Position + Vector3.Right * 8, Quaternion.Identity, false, Vector3.Zero, null, false, false);
         m_piste.World.RunFrame();
         Assert.Equal(before + 2, m_piste.Camera.Transform.Position.X, 0.01);
 

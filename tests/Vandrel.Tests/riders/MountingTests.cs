@@ -10,7 +10,13 @@ public sealed class MountingTests : IDisposable
     private static readonly Template<PlayerSkierMounted> OnBird = Piste.Form(obj =>
     {
         obj.Require<Skier>().timeBetweenAirJumps = 0.1f;
-        return new PlayerSkierMounted { mountCategory = "bird", skierPrefab = OnFoot, maxJumpsUntilDetach = 3, flamePowerupPrefab = FlameTests.Flames };
+        return new PlayerSkierMounted
+        {
+            mountCategory = "bird",
+            skierPrefab = OnFoot,
+            maxJumpsUntilDetach = 3,
+            flamePowerupPrefab = FlameTests.Flames,
+        };
     });
 
     private static readonly Template WildBird = new("WildBird", obj =>
@@ -139,7 +145,11 @@ public sealed class MountingTests : IDisposable
     public void A_team_trails_along_its_leader_s_path_and_a_blow_costs_only_the_leader()
     {
         Template<PlayerSkier> dog = null!;
-        var follower = new Template<Follower>("Follower", obj => obj.Add(new Follower { leaderPrefab = dog, followDistance = 3 }));
+        var follower = new Template<Follower>("Follower", obj => obj.Add(new Follower
+        {
+            leaderPrefab = dog,
+            followDistance = 3,
+        }));
         dog = Piste.Form(_ => new PlayerSkier { allowedLeaders = [dog], followerPrefab = follower, maxFollowDistance = 12 });
         m_piste.Start(dog);
         for (var i = 0; i < 2; i++)
@@ -149,7 +159,8 @@ public sealed class MountingTests : IDisposable
         }
 
         var leader = m_piste.Rider;
-        Assert.Equal([3, 6], leader.Followers.Select(link => MathF.Round(leader.Transform.Position.X - link.Transform.Position.X, 2)));
+        Assert.Equal(
+            [3, 6], leader.Followers.Select(link => MathF.Round(leader.Transform.Position.X - link.Transform.Position.X, 2)));
         Assert.Equal(leader.Followers[1].Transform.Position, leader.LookAtPos);
 
         leader.TakeDamage(15, Player.DamageFlags.UseAttachmentsAsShields);

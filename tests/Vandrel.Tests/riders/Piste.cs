@@ -47,7 +47,8 @@ public sealed class Piste : IDisposable
     public T Start<T>(ITemplate<T> form, float speed = 20, float height = 0, float angle = 0) where T : Player
     {
         Terrain.GetHeight(0, out var ground);
-        var rider = Pool.Spawn(form, new(0, ground + form.Prototype.Collider.radius + height + 0.01f, 0), Rotations.AboutZ(angle))!;
+        var rider =
+            Pool.Spawn(form, new(0, ground + form.Prototype.Collider.radius + height + 0.01f, 0), Rotations.AboutZ(angle))!;
         rider.Collider.velocity = new(speed, 0, 0);
         World.RunFrames(4);
         return rider;

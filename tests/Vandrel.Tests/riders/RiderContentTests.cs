@@ -25,7 +25,8 @@ public sealed class RiderContentTests : IDisposable
     [InlineData(nameof(Mounts.Jetpack), 5)]
     public void A_passing_form_stays_above_the_ground_and_ends_on_skis_by_itself(string name, float seconds)
     {
-        var form = m_piste.Start((ITemplate<Player>)(typeof(Forms).GetField(name) ?? typeof(Mounts).GetField(name))!.GetValue(null)!);
+        var form =
+            m_piste.Start((ITemplate<Player>)(typeof(Forms).GetField(name) ?? typeof(Mounts).GetField(name))!.GetValue(null)!);
         var lowest = float.MaxValue;
 
         m_piste.World.RunUntil(() => form.IsDisabling || (lowest = MathF.Min(lowest, Height)) < 0, seconds);
@@ -77,7 +78,8 @@ public sealed class RiderContentTests : IDisposable
         Assert.True(eagle.Transform.Position.X > 200);
     }
 
-    private float HeightOf(Transform body) => m_piste.Terrain.GetHeight(body.Position.X, out var ground) ? body.Position.Y - ground : float.NaN;
+    private float HeightOf(Transform body) =>
+        m_piste.Terrain.GetHeight(body.Position.X, out var ground) ? body.Position.Y - ground : float.NaN;
 
     private void CatchUpWith(Template wild)
     {

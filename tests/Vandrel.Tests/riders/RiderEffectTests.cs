@@ -42,7 +42,12 @@ public sealed class RiderEffectTests : IDisposable
     {
         var sounds = AddSounding(new SoundManager());
         var rider = m_piste.Start(Piste.Form(_ => new PlayerSkier()));
-        var audio = AddSounding(new EngineSounds { circleCollider = rider.Collider, groundLoopSound = Hum, airLoopSound = Whistle }).Require<AudioSource>();
+        var audio = AddSounding(new EngineSounds
+        {
+            circleCollider = rider.Collider,
+            groundLoopSound = Hum,
+            airLoopSound = Whistle,
+        }).Require<AudioSource>();
 
         sounds.SFXEnabled = false;
         World.RunFrame();

@@ -3,12 +3,17 @@ namespace Vandrel.Tests;
 public sealed class SkiingTests : IDisposable
 {
     private static readonly Template<PlayerSkier> Plain = Piste.Form(_ => new PlayerSkier());
-    private static readonly Template<PlayerSkierBellyslide> Slide = Piste.Form(_ => new PlayerSkierBellyslide { skierPrefab = Plain });
+    private static readonly Template<PlayerSkierBellyslide> Slide =
+        Piste.Form(_ => new PlayerSkierBellyslide { skierPrefab = Plain });
     private static readonly Template<PlayerPiledrive> Stuck = Piste.Form(_ => new PlayerPiledrive { skierPrefab = Plain });
 
     private static readonly Template<PlayerSkier> Fragile = Piste.Form(_ => new PlayerSkier
     {
-        collisionSkierPrefab = Slide, piledrivePlayerPrefab = Stuck, hardLandingAngle = 90, hardLandingSpeed = 30, piledriveSpeed = 10,
+        collisionSkierPrefab = Slide,
+        piledrivePlayerPrefab = Stuck,
+        hardLandingAngle = 90,
+        hardLandingSpeed = 30,
+        piledriveSpeed = 10,
     });
 
     private readonly Piste m_piste = new();
@@ -91,7 +96,8 @@ public sealed class SkiingTests : IDisposable
     [InlineData("rock", 8, 12)]
     [InlineData("rock", 50, 0)]
     [InlineData("snowman", 8, 20)]
-    public void A_hazard_costs_speed_unless_the_rider_is_immune_and_goes_either_way(string category, float impact, float speedLeft)
+    public void A_hazard_costs_speed_unless_the_rider_is_immune_and_goes_either_way(
+        string category, float impact, float speedLeft)
     {
         var rider = m_piste.Start(Plain);
         (rider.hazardImmunities, rider.Collider.velocity) = (["snowman"], new(20, 0, 0));
@@ -165,7 +171,12 @@ public sealed class SkiingTests : IDisposable
         var rider = m_piste.Start(Plain, speed: 0, height: 50, angle: 30);
         (rider.Collider.Enabled, rider.Skier.Enabled, rider.Collider.velocity) = (false, false, Vector3.Zero);
         var fire = rider.Owner.AddChild("Fire");
-        rider.Owner.Add(new PocketRocket { playerSkier = rider, rocketScaleNode = rider.Owner.AddChild("Rocket"), effects = fire });
+        rider.Owner.Add(new PocketRocket
+        {
+            playerSkier = rider,
+            rocketScaleNode = rider.Owner.AddChild("Rocket"),
+            effects = fire,
+        });
         Assert.False(fire.ActiveSelf);
 
         m_piste.World.RunSeconds(0.6);

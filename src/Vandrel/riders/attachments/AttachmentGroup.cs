@@ -1,7 +1,17 @@
 namespace Vandrel;
 
 /// <summary>The size class of an attachment, and its bit in a mask. A larger value is a bigger attachment.</summary>
-public enum AttachmentGroup { HeadGear = 0, Small = 8, Hand = 12, Medium = 16, Large = 20, Dudud2 = 22, Flying = 24, Vehicle = 28 }
+public enum AttachmentGroup
+{
+    HeadGear = 0,
+    Small = 8,
+    Hand = 12,
+    Medium = 16,
+    Large = 20,
+    Dudud2 = 22,
+    Flying = 24,
+    Vehicle = 28,
+}
 
 /// <summary>The size classes that a slot accepts.</summary>
 [Flags]

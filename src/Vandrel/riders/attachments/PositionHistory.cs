@@ -18,7 +18,9 @@ internal sealed class PositionHistory(float length, float separation)
             other.Append(this[age]);
     }
 
-    /// <summary>Records the leader's position and places the followers. Those beyond the recorded path stay where they are.</summary>
+    /// <summary>
+    /// Records the leader's position and places the followers. Those beyond the recorded path stay where they are.
+    /// </summary>
     public void Lead(Vector3 position, List<Follower> followers)
     {
         if (m_points.Length == 0)

@@ -35,7 +35,8 @@ public class FollowCamera : Component
 
     public static FollowCamera? Instance { get => field.IfAlive(); private set; }
 
-    public bool IsStationary => Vector3.DistanceSquared(Transform.Position, m_lastTargetPos + m_filteredOffset) < StationarySqrDistance;
+    public bool IsStationary =>
+        Vector3.DistanceSquared(Transform.Position, m_lastTargetPos + m_filteredOffset) < StationarySqrDistance;
 
     private float ShakeStrength => m_shakeTimer > 0 ? m_shakeMagnitude * m_shakeTimer / m_shakeDuration : 0;
 
@@ -97,7 +98,8 @@ public class FollowCamera : Component
 
     private Vector3 RunOffset(Vector3 target)
     {
-        var lead = Avalanche.Instance is { } avalanche ? Vector3.Distance(target, avalanche.Transform.Position) : avalancheFarDistance;
+        var lead =
+            Avalanche.Instance is { } avalanche ? Vector3.Distance(target, avalanche.Transform.Position) : avalancheFarDistance;
         var safety = Maths.InverseLerp(avalancheCloseDistance, avalancheFarDistance, lead);
         var ground = Maths.Lerp(groundOffsetClose, groundOffsetFar, safety);
         if (Terrain.GetTerrainForLayer(TerrainLayer.Game) is not { } terrain

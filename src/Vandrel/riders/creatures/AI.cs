@@ -5,7 +5,8 @@ public class AI : Component
 {
     protected override void OnStep()
     {
-        if (DevUvurUvivivi.Instance is { Started: true } && Avalanche.Instance is { } avalanche && avalanche.Contains(Transform.Position))
+        if (DevUvurUvivivi.Instance is { Started: true } && Avalanche.Instance is { } avalanche
+            && avalanche.Contains(Transform.Position))
             Pool.Despawn(this);
     }
 }

@@ -17,7 +17,8 @@ public class AIFlyer : AI
     public void AvoidTerrain()
     {
         var position = Transform.Position;
-        if (Terrain.GetTerrainForLayer(terrainLayer) is not { } terrain || !terrain.GetHeightAndNormal(position, out var ground, out var normal))
+        if (Terrain.GetTerrainForLayer(terrainLayer) is not { } terrain
+            || !terrain.GetHeightAndNormal(position, out var ground, out var normal))
             return;
 
         var diving = position.Y - ground < heightAboveTerrain && Vector3.Angle(Transform.Right, normal) > diveRecoveryAngle;

@@ -35,7 +35,11 @@ public partial class FlamePowerup : Component
     public Skier? Skier
     {
         get;
-        set => (field, m_normalMinLateralDrag, m_normalMaxLateralDrag) = (value, value?.minLateralDrag ?? 0, value?.maxLateralDrag ?? 0);
+        set
+        {
+            field = value;
+            (m_normalMinLateralDrag, m_normalMaxLateralDrag) = (value?.minLateralDrag ?? 0, value?.maxLateralDrag ?? 0);
+        }
     }
 
     public Level IgnitionLevel { get; private set; }
@@ -52,7 +56,7 @@ public partial class FlamePowerup : Component
 
     /// <summary>The flame of a level, or null if this rider has none.</summary>
     public Flame? GetFlame(Level level) =>
-        level is >= Level.Yellow and <= Level.SuperBlue && Flames[level - Level.Yellow] is { available: true } flame ? flame : null;
+        Flames.ElementAtOrDefault(level - Level.Yellow) is { available: true } flame ? flame : null;
 
     public bool CanIgniteToLevel(Level level) => (level == IgnitionLevel && IsDwindling) || GetFlame(level) is not null;
 
@@ -149,8 +153,8 @@ public partial class FlamePowerup : Component
             return;
 
         var charging = IsEmitting && !body.OnGround;
-        var direction = body.velocity.Normalized;
-        m_filteredDir = charging && m_wasEmittingFlameEffects ? Maths.Lerp(m_filteredDir, direction, directionFilter * Time.Delta) : direction;
+        var blend = charging && m_wasEmittingFlameEffects ? directionFilter * Time.Delta : 1;
+        m_filteredDir = Maths.Lerp(m_filteredDir, body.velocity.Normalized, blend);
         m_wasEmittingFlameEffects = charging;
         m_pivot.Rotation = Heading.Along(m_filteredDir);
     }

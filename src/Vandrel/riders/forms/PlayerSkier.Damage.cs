@@ -43,7 +43,8 @@ public partial class PlayerSkier
     }
 
     /// <summary>Kicks a stranded form back onto skis, as if the player had pressed.</summary>
-    internal static PlayerSkier GetUpFrom(Player stranded, ITemplate<PlayerSkier> skierPrefab, Vector2 kick, Vector3 drift, float lift = GetUpClearance)
+    internal static PlayerSkier GetUpFrom(
+        Player stranded, ITemplate<PlayerSkier> skierPrefab, Vector2 kick, Vector3 drift, float lift = GetUpClearance)
     {
         var pose = stranded.Transform;
         var launch = pose.Right * kick.X + pose.Up * kick.Y;

@@ -100,7 +100,8 @@ public class PlayerSkierMounted : PlayerSkier
         if (--m_jumpsUntilDetach > 0)
         {
             var tiredness = 1 - (float)m_jumpsUntilDetach / maxJumpsUntilDetach;
-            VOSource?.PlayOneShotVO(jumpFeedbackVO.ElementAtOrDefault(Maths.FloorToInt(tiredness * jumpFeedbackVO.Length)), force: true);
+            var call = jumpFeedbackVO.ElementAtOrDefault(Maths.FloorToInt(tiredness * jumpFeedbackVO.Length));
+            VOSource?.PlayOneShotVO(call, force: true);
             return;
         }
 

@@ -1,6 +1,8 @@
 namespace Vandrel;
 
-/// <summary>The life of a ball with the rider inside, which both snowball forms share: it rumbles along, and then bursts.</summary>
+/// <summary>
+/// The life of a ball with the rider inside, which both snowball forms share: it rumbles along, and then bursts.
+/// </summary>
 public sealed class SnowballShell
 {
     public const string Category = "snowball";

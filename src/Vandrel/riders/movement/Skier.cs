@@ -36,7 +36,9 @@ public class Skier : SurfaceController
     public bool maxInputRotationIsRelativeToVelocity;
     public float inputRotationSpeedRampDuration = 0.5f;
 
-    /// <summary>When the greater is above 0, the heights between which the input goes from lifting the nose to lowering it.</summary>
+    /// <summary>
+    /// When the greater is above 0, the heights between which the input goes from lifting the nose to lowering it.
+    /// </summary>
     public float minHeightAboveTerrainForInput = -1, maxHeightAboveTerrainForInput = -1;
     public float jumpSnapRotation;
     public float initialSpeedLimit;
@@ -207,7 +209,8 @@ public class Skier : SurfaceController
     private void StepInAir(float speedRatio)
     {
         if (rotateTowardsVelocity)
-            Transform.Rotation = Rotations.Lerp(Transform.Rotation, Heading.Along(Collider.velocity), airRotationFilter * Time.Step);
+            Transform.Rotation =
+                Rotations.Lerp(Transform.Rotation, Heading.Along(Collider.velocity), airRotationFilter * Time.Step);
         else
             TurnInAir(speedRatio);
 
