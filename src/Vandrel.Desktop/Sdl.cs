@@ -35,7 +35,9 @@ internal static partial class Sdl
 
     /// <summary>Without a display SDL does not fail: it picks a driver that shows nothing.</summary>
     public static bool HasDisplay() =>
-        InitSubSystem(VideoSubsystem) == 0 && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not (null or "offscreen" or "dummy" or "evdev");
+        (!OperatingSystem.IsLinux() || (Environment.GetEnvironmentVariable("DISPLAY") ?? Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) is not null)
+        && InitSubSystem(VideoSubsystem) == 0
+        && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not (null or "offscreen" or "dummy" or "evdev");
 
     [LibraryImport(Library, EntryPoint = "SDL_PollEvent")]
     public static partial int PollEvent(out Event happened);

@@ -8,9 +8,9 @@ public sealed class Window : IDisposable
 {
     private const float ViewAspect = 16f / 9;
 
-    private readonly Engine m_engine;
     private readonly Game m_game;
-    private readonly BatchRenderer m_renderer;
+    private Engine m_engine;
+    private BatchRenderer m_renderer;
     private Viewport m_view;
     private bool m_lostFocus;
     private bool m_minimised;
@@ -34,6 +34,14 @@ public sealed class Window : IDisposable
 
     /// <summary>Minimised, or the focus has gone elsewhere. A window that never had the focus is not in the background.</summary>
     public bool InBackground => m_lostFocus || m_minimised;
+
+    /// <summary>Goes over to another engine, for a tool that boots the game many times.</summary>
+    public void Attach(Engine engine)
+    {
+        m_renderer.Dispose();
+        (m_engine, m_renderer) = (engine, new BatchRenderer(Device, engine.Resources));
+        FitView();
+    }
 
     /// <summary>Reads events one by one rather than the state of the devices, which misses a click shorter than a frame.</summary>
     public void TakeEvents()
