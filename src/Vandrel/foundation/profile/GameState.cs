@@ -146,7 +146,6 @@ public sealed partial class GameState : Component
 
     public static bool IsOtherProfileValid(Profile otherProfile) => true;
 
-    /// <summary>All that it sets up is static, and so outlasts the scene that it woke in.</summary>
     protected override void OnWake()
     {
         if (s_instance is null)
@@ -155,6 +154,7 @@ public sealed partial class GameState : Component
             CloudFileManager.OnFilePendingDownload += OnFilePendingDownload;
         }
         s_instance = this;
+        Owner.OutlivesScene = true;
     }
 
     private static void Submit(string id, Profile.LeaderboardEntry row) =>

@@ -106,7 +106,7 @@ public sealed partial class DevUvurUvivivi
 
     private void EnterPlaying()
     {
-        StuntManager.Instance!.shin = UsesFirstItemOf(ItemSets.ComboGuard) || UsesFirstItemOf(ItemSets.Powerup) ? ComboGuardStrength : 0;
+        StuntManager.shin = UsesFirstItemOf(ItemSets.ComboGuard) || UsesFirstItemOf(ItemSets.Powerup) ? ComboGuardStrength : 0;
         ReleaseAllFingers();
         AudioListener.Volume = 1;
         AchievementManager.Instance!.ShowAchievementList = false;

@@ -1,0 +1,68 @@
+namespace Vandrel;
+
+/// <summary>The banner that announces each challenge completed in a run, one after another.</summary>
+public sealed class GUIAchievementComplete : Component
+{
+    public required GUIDropShadowText nameText;
+    public float showTransitionDuration = 0.5f;
+    public float showDuration = 3;
+    public float hideTransitionDuration = 0.5f;
+    public Vector3 onScreenPos, offScreenPos;
+
+    private readonly Queue<Achievement> m_queuedAchievements = [];
+
+    public static GUIAchievementComplete? Instance { get => field.IfAlive(); private set; }
+
+    public bool IsShowing { get; private set; }
+
+    public void Show(Achievement achievement)
+    {
+        m_queuedAchievements.Enqueue(achievement);
+        if (IsShowing)
+            return;
+        Owner.SetActive(true);
+        ShowNext();
+        DevUvurUvivivi.Instance?.OnShowAchievementComplete();
+    }
+
+    public void ShowNext()
+    {
+        CancelCalls();
+        if (!m_queuedAchievements.TryDequeue(out var achievement))
+        {
+            Owner.SetActive(false);
+            return;
+        }
+
+        nameText.Text = achievement.ToString();
+        nameText.TextScale = achievement.descriptionTextScale;
+        GUIPlacement.Slide(Owner, onScreenPos, showTransitionDuration);
+        Transform.LocalRotation = Quaternion.Identity;
+        Tween.PunchRotation(Owner, new Vector3(0, 0, 10), 1);
+        CallAfter(showTransitionDuration + showDuration, Hide);
+        IsShowing = true;
+    }
+
+    public void Hide()
+    {
+        if (!IsShowing)
+            return;
+        GUIPlacement.Slide(Owner, offScreenPos, hideTransitionDuration);
+        CallAfter(hideTransitionDuration, ShowNext);
+        IsShowing = false;
+    }
+
+    public void ClearAndHide()
+    {
+        m_queuedAchievements.Clear();
+        Hide();
+    }
+
+    protected override void OnWake() => Instance = this;
+
+    protected override void OnStart()
+    {
+        GUIPlacement.Place(Owner, offScreenPos);
+        Owner.SetActive(false);
+    }
+}

@@ -1,0 +1,103 @@
+namespace Vandrel;
+
+/// <summary>Shows the combo as a gauge that fills, and freezes and shatters when the combo breaks.</summary>
+public sealed class GUIComboThermometer : Component
+{
+    private const int FirstColouredCombo = 2;
+    private const float JoltDuration = 0.5f;
+    private const float HideDelay = 1.5f;
+
+    /// <summary>The node that is punched and shaken.</summary>
+    public required SceneObject pivot;
+
+    public required GUIDropShadowText comboText;
+    public required GUITransitionAnimator transitionAnimator;
+
+    /// <summary>One for each combo, from <see cref="comboOffset"/>.</summary>
+    public SceneObject[] fills = [], breakEffects = [];
+
+    /// <summary>One for each cap, from <see cref="comboOffset"/>.</summary>
+    public SceneObject[] frames = [];
+
+    public Renderer[] highlights = [];
+
+    /// <summary>The lowest combo that is shown.</summary>
+    public int comboOffset = 2;
+
+    /// <summary>The combo at which the text reaches <see cref="comboColorEnd"/>.</summary>
+    public int maxComboLevels = 12;
+
+    public Color comboColorStart, comboColorEnd;
+    public Material? highlightMaterial, frozenHighlightMaterial;
+
+    private int m_lastCombo;
+    private int m_activeFrameIndex;
+
+    public static GUIComboThermometer? Instance { get => field.IfAlive(); private set; }
+
+    public void Init()
+    {
+        CancelCall(Hide);
+        m_activeFrameIndex = StuntManager.Instance!.MaxCombo - comboOffset;
+        for (var i = 0; i < frames.Length; i++)
+            frames[i].SetActive(i == m_activeFrameIndex);
+        foreach (var part in fills.Concat(breakEffects))
+            part.SetActive(false);
+        comboText.Text = "";
+        m_lastCombo = 0;
+    }
+
+    public void Hide() => transitionAnimator.Hide();
+
+    protected override void OnWake() => Instance = this;
+
+    protected override void OnEnable() => m_lastCombo = 0;
+
+    protected override void OnStart() => StuntManager.Instance!.OnComboChanged += OnComboChanged;
+
+    private void OnComboChanged(int combo)
+    {
+        if (RunFacts.IsCreditsRun)
+            return;
+        if (combo >= comboOffset)
+            ShowCombo(combo);
+        else if (m_lastCombo >= comboOffset)
+            ShowBreak();
+        m_lastCombo = combo;
+    }
+
+    private void ShowCombo(int combo)
+    {
+        CancelCall(Hide);
+        transitionAnimator.Show();
+        if (m_lastCombo < comboOffset)
+            Init();
+        else
+            fills[m_lastCombo - comboOffset].SetActive(false);
+
+        fills[combo - comboOffset].SetActive(true);
+        highlights[m_activeFrameIndex].SharedMaterial = highlightMaterial;
+        comboText.Text = "x" + combo;
+        comboText.TextMesh.OwnMaterial.Tint =
+            Color.Lerp(comboColorStart, comboColorEnd, Maths.InverseLerp(FirstColouredCombo, maxComboLevels, combo));
+        if (combo > m_lastCombo)
+            Tween.PunchScale(SettledPivot(), new Vector3(0.1f), JoltDuration);
+    }
+
+    private void ShowBreak()
+    {
+        comboText.Text = "";
+        fills[m_lastCombo - comboOffset].SetActive(false);
+        highlights[m_activeFrameIndex].SharedMaterial = frozenHighlightMaterial;
+        breakEffects[m_lastCombo - comboOffset].SetActive(true);
+        Tween.ShakeRotation(SettledPivot(), new Vector3(0, 0, 3), JoltDuration);
+        CallAfter(HideDelay, Hide);
+    }
+
+    private SceneObject SettledPivot()
+    {
+        Tween.Stop(pivot);
+        (pivot.Transform.LocalRotation, pivot.Transform.LocalScale) = (Quaternion.Identity, Vector3.One);
+        return pivot;
+    }
+}
