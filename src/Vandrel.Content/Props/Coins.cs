@@ -11,7 +11,7 @@ public static class Coins
 
     public static readonly Shared<SpawnParams> OnGround = new(() => Single(GroundCoin, height: 1.3f));
 
-    public static readonly Shared<SpawnParams> InAir = new(() => Single(AirCoin, height: 6));
+    public static readonly Shared<SpawnParams> InAir = new(() => Single(AirCoin, height: 5.5f));
 
     public static readonly Shared<SpawnParams> InCave = new(() => Single(CaveCoin, height: 1.3f));
 

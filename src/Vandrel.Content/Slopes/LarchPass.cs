@@ -33,7 +33,7 @@ public class LarchPass : SlopeDesign
         Recipes.AirCoins().Every(130, 240),
         Recipes.Of(Props.Snowman).From(320).Every(350, 600).Taking(4).OnSlopes(0, 22),
         Recipes.Of(Scenery.Standing(Art["fence"])).Every(90, 200).Taking(3).OnSlopes(0, 16).Grouped(0.5f).AwayFromCaves(),
-        Recipes.Wood([.. Scenery.Sizes(Art["fir"], 0.75f, 1, 1.25f), .. Scenery.Sizes(Art["larch"], 0.9f, 1.2f)], 0.6f).Every(16, 40),
+        Recipes.Wood([.. Scenery.Sizes(Art["fir"], 0.75f, 1, 1.25f), .. Scenery.Sizes(Art["larch"], 0.9f, 1.2f)], 0.5f).Every(20, 46),
         Recipes.Of(Scenery.Standing(Art["shrub"]), Scenery.Standing(Art["pennant"])).Every(30, 70).Taking(1).Upright().AwayFromCaves(),
     ];
 

@@ -98,9 +98,9 @@ public static class Avalanches
         var animator = front.AddFlecks(Billows, new ParticleEmitter
         {
             Attached = true,
-            Rate = 26,
+            Rate = 18,
             Life = (0.5f, 0.7f),
-            Size = (2.4f, 3.4f),
+            Size = (3, 4),
             Area = new(1.2f, 0.6f, 0),
             LocalVelocity = new(-9, 4, 0),
             RandomVelocity = new(3, 4.5f, 0),

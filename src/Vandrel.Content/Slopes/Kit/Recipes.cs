@@ -7,8 +7,15 @@ public static class Recipes
     private const int ClearOfStart = 90;
 
     /// <summary>One of the templates, on ground of any steepness and lying along it.</summary>
-    public static SpawnParams Of(params ITemplate[] templates) =>
-        new() { name = templates[0].Name, prefabs = templates, minSlope = -90, maxActiveSpawns = 24, cullBehindDistance = 60 };
+    public static SpawnParams Of(params ITemplate[] templates) => new()
+    {
+        name = templates[0].Name,
+        prefabs = templates,
+        requiredDistance = int.MinValue,
+        minSlope = -90,
+        maxActiveSpawns = 24,
+        cullBehindDistance = 60,
+    };
 
     /// <summary>Upright scenery in groups. The nearer <paramref name="density"/> is to 1, the longer the groups.</summary>
     public static SpawnParams Wood(ITemplate[] trees, float density) =>
@@ -42,7 +49,7 @@ public static class Recipes
     /// <summary>Where the ground falls away, so that a jump carries the rider through them.</summary>
     public static SpawnParams AirCoins() => Of(Coins.AirRow).From(ClearOfStart).OnSlopes(26, 50).AwayFromCaves();
 
-    public static SpawnParams Clouds(ITemplate cloud) => Of(cloud).Taking(11).From(200).OnSlopes(18, 32).Above(7, 10).AwayFromCaves();
+    public static SpawnParams Clouds(ITemplate cloud) => Of(cloud).Taking(11).From(200).OnSlopes(18, 32).Above(9.5f, 12).AwayFromCaves();
 
     extension(SpawnParams recipe)
     {

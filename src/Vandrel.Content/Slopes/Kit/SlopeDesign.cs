@@ -9,6 +9,8 @@ public readonly record struct SlopeColors(int Ground, int NearRidge, int FarRidg
 /// </summary>
 public abstract class SlopeDesign
 {
+    private const int PastTitleSigns = 13;
+
     private readonly Shared<SlopeSetup> m_setup;
 
     protected SlopeDesign() => m_setup = new(CreateSetup);
@@ -42,9 +44,9 @@ public abstract class SlopeDesign
 
     protected abstract SpawnParams[] OnTitle { get; }
 
-    protected virtual TerrainCurveParams NearRidge => Curves.Ridge(length: (44, 70), above: (1, 6));
+    protected virtual TerrainCurveParams NearRidge => Curves.Ridge(length: (44, 70), above: (-1, 4));
 
-    protected virtual TerrainCurveParams FarRidge => Curves.Ridge(length: (70, 110), above: (6, 14));
+    protected virtual TerrainCurveParams FarRidge => Curves.Ridge(length: (70, 110), above: (1, 9));
 
     protected virtual Template Sky => Skies.Panorama(new Sheet($"{ArtName}_sky"), sun: new(0.3f, 0.26f));
 
@@ -79,7 +81,7 @@ public abstract class SlopeDesign
         prefabReplacements = Replacements,
         startingSkierOverrides = StartingSkierOverrides,
         startingAmbientSpawns = OnTitle,
-        spawnParams = OnSlope,
+        spawnParams = [.. OnSlope.Select(recipe => recipe.From(Math.Max(recipe.requiredDistance, PastTitleSigns)))],
         cloudSpawnParams = InAir,
         spawnParamsBG1 = OnNearRidge,
         spawnParamsBG2 = OnFarRidge,

@@ -16,8 +16,8 @@ public static class WorldScene
     {
         // The game layer reaches past the widest view of the far ridge by that ridge's longest curve and a chunk.
         AddLayer(scene, TerrainLayer.Game, depth: 0, startHeight: 2.4f, chunk: 50, WorldMaterials.Ground, WorldMaterials.GroundEdge);
-        AddLayer(scene, TerrainLayer.Background1, depth: 24, startHeight: 7, chunk: 64, WorldMaterials.NearRidge, WorldMaterials.NearRidgeEdge);
-        AddLayer(scene, TerrainLayer.Background2, depth: 60, startHeight: 14, chunk: 96, WorldMaterials.FarRidge, WorldMaterials.FarRidgeEdge);
+        AddLayer(scene, TerrainLayer.Background1, depth: 24, startHeight: 6, chunk: 64, WorldMaterials.NearRidge, WorldMaterials.NearRidgeEdge);
+        AddLayer(scene, TerrainLayer.Background2, depth: 60, startHeight: 9, chunk: 96, WorldMaterials.FarRidge, WorldMaterials.FarRidgeEdge);
         scene.AddChild(Slope.CloudSpawnerName).Add(new SpawnManager { Enabled = false, spawnDistance = 16 });
 
         scene.AddChild("DistanceSpawner").Add(new DistanceSpawner
