@@ -19,9 +19,12 @@ public sealed class RunningGame : HeadlessHost
     public DevUvurUvivivi Manager => Instance!;
 
     /// <summary>A game on its title screen, for a player who has read the help. The set-up runs once the profile is loaded.</summary>
-    public static RunningGame OnTitle(Action? setUp = null, IFileSystem? files = null, string language = "English")
+    /// <param name="beforeBoot">Sets the calendar, the settings or the native side before the first frame.</param>
+    public static RunningGame OnTitle(
+        Action? setUp = null, IFileSystem? files = null, string language = "English", Action<RunningGame>? beforeBoot = null)
     {
         var game = new RunningGame(files, language);
+        beforeBoot?.Invoke(game);
         game.Await(() => GameState.IsInstantiated);
         GameState.SetInt(GUITutorials.GetCategoryKey(GUITutorials.Category.None), 1);
         GameState.SetString(GUITutorials.LastUpdateVersionKey, HelpScreen.Window.Prototype.UpdateVersion);
