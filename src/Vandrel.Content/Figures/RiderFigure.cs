@@ -5,10 +5,11 @@ public static class RiderFigure
 {
     private static readonly Shared<Material> Cracks = new(() => new Material("ice cracks", FigureArt.Gear.Texture, Blend.Cutoff));
 
-    public static Figure Skiing(SceneObject parent) => RiderRig.Build(parent, Outfit.OnSkis | Outfit.Poles, RiderMoves.Skiing());
+    public static Figure Skiing(SceneObject parent) =>
+        RiderRig.Build(parent, Outfit.OnSkis | Outfit.Poles, RiderMoves.Skiing());
 
     public static Figure Jetpack(SceneObject parent) =>
-        RiderRig.Build(parent, Outfit.OnSkis & ~Outfit.Back | Outfit.Jetpack, RiderMoves.Skiing());
+        RiderRig.Build(parent, Outfit.OnSkis & ~Outfit.Back | Outfit.Jetpack, RiderMoves.Jetting());
 
     public static Figure Sliding(SceneObject parent) => RiderRig.Build(parent, Outfit.OnSkis, RiderMoves.Sliding());
 
@@ -23,7 +24,7 @@ public static class RiderFigure
     /// <summary>In a block of ice, whose cracks spread as their material's cut-off falls.</summary>
     public static Figure Frozen(SceneObject parent, out Renderer cracks)
     {
-        var rider = RiderRig.Build(parent, Outfit.OnSkis & ~Outfit.TrailingScarf, RiderMoves.Frozen());
+        var rider = RiderRig.Build(parent, Outfit.OnSkis & ~Outfit.TrailingScarf, RiderMoves.InIce());
         rider.Root.AddSprite(FigureArt.Gear["ice"], z: -0.01f);
         cracks = rider.Root.AddSprite(FigureArt.Gear["cracks"], z: -0.02f).Using(Cracks);
         return rider;

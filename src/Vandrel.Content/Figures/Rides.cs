@@ -11,8 +11,6 @@ public static class Rides
 
     public static Ride Reindeer(SceneObject parent) => Astride(Creatures.Reindeer(parent));
 
-    public static Ride Panda(SceneObject parent) => Astride(Creatures.Panda(parent));
-
     public static Ride Eagle(SceneObject parent) => Hanging(Creatures.Eagle(parent), RiderMoves.Dangling());
 
     public static Ride Bat(SceneObject parent) => Hanging(Creatures.Bat(parent), RiderMoves.Dangling());
@@ -46,7 +44,7 @@ public static class Rides
 
     private static Ride Hanging(Figure mount, Move[] moves)
     {
-        const float GripHeight = 1.55f;
+        const float GripHeight = 1.62f;
         mount.Root.Transform.LocalPosition += new Vector3(0, GripHeight, 0);
         return OnSaddle(mount, Outfit.OnSkis, moves);
     }

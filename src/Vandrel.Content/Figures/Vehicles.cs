@@ -1,3 +1,5 @@
+using static Vandrel.RiderAnimation;
+
 namespace Vandrel.Content;
 
 /// <summary>The things that the rider can ride and that are not alive.</summary>
@@ -7,7 +9,8 @@ public static class Vehicles
 
     public static Figure WingedSnowmobile(SceneObject parent) => SnowmobileRig.Build(parent, winged: true, driven: false);
 
-    public static Figure Rocket(SceneObject parent) => Missile(parent, "rocket", height: 0.6f, saddle: new(-0.34f, 0.42f), tail: -2.18f);
+    public static Figure Rocket(SceneObject parent) =>
+        Missile(parent, "rocket", height: 0.6f, saddle: new(-0.34f, 0.42f), tail: -2.18f);
 
     public static Figure PocketRocket(SceneObject parent) =>
         Missile(parent, "pocket_rocket", height: 0.46f, saddle: new(-0.2f, 0.32f), tail: -1.38f);
@@ -34,8 +37,11 @@ public static class Vehicles
     public static SceneObject Trace(SceneObject parent) => parent.AddSprite(FigureArt.Gear["trace"]).Owner;
 
     /// <summary>One loop under every name that a mount is asked to play.</summary>
-    internal static Move[] Steadily(float fps, params Pose[] poses) =>
-        [.. new[] { "idle", "push", "jump", "glide", "tuck", "land" }.Select(name => new Move(name, fps, Ending.Loop, Mood.Calm, poses))];
+    internal static Move[] Steadily(float fps, params Pose[] poses)
+    {
+        string[] names = [Idle, Push, Jump, Glide, Tuck, Land];
+        return [.. names.Select(name => new Move(name, fps, Ending.Loop, Mood.Calm, poses))];
+    }
 
     private static Figure Missile(SceneObject parent, string region, float height, Vector2 saddle, float tail)
     {

@@ -80,7 +80,7 @@ public static class Mounts
     {
         var figure = RiderFigure.Jetpack(form.AddBody(maxSpeed: 64, gravity: -22));
         form.Require<CircleCollider>().velocity = new(60, 6, 0);
-        figure[Seat.Exhaust].AddJet(length: 3.2f, "blue").Transform.LocalRotation = Rotations.AboutZ(25);
+        figure[Seat.Exhaust].AddJet(length: 3.2f, "blue");
         form.AddChild("Launch").AddSound(Sounds.Launch);
 
         var jets = form.AddHandling(SurfaceEffects.Snow);

@@ -32,8 +32,8 @@ internal sealed record FlierRig(string Name, Sheet Sheet, Vector2 Neck, float Ta
             Fps = Fps,
             Flight = [Flap(0, 12, 16), Flap(0.02f, 40, 14), Flap(0.06f, 120, 34), Flap(0.03f, 45, 24)],
             Crouch = Flap(0, 25, 52),
-            Stand = Perch(head: -30),
-            Sleep = Perch(head: -66),
+            Stand = Perch(head: -18),
+            Sleep = Perch(head: -54),
             Seated = beat,
         }.Animate(rig, activity);
     }
@@ -41,5 +41,5 @@ internal sealed record FlierRig(string Name, Sheet Sheet, Vector2 Neck, float Ta
     private static Pose Flap(float rise, float beat, float sweep) =>
         new(0, BodyHeight + rise, rise * 30, rise * -30, rise * 90, rise * -30, beat, sweep, beat, sweep - 20);
 
-    private static Pose Perch(float head) => new(-0.16f, 0.84f, 34, head, -8, -34, 55, 104, 55, 100);
+    private static Pose Perch(float head) => new(-0.12f, 0.84f, 22, head, -8, -22, 58, 78, 58, 72);
 }

@@ -3,7 +3,7 @@ namespace Vandrel.Content;
 /// <summary>A four-legged creature. Its hips are that far below the middle of its body, and its back that far above.</summary>
 internal sealed record QuadrupedRig(string Name, Sheet Sheet, float Thigh, float Shin, float Hips, float Back, float Fps)
 {
-    /// <summary>The phases of a gallop: the body's rise and pitch, and the shoulder, knee, hip and hock of the near side.</summary>
+    /// <summary>The phases of a gallop: the body's rise and pitch, and the near shoulder, knee, hip and hock.</summary>
     private static readonly (float Rise, float Pitch, float[] Legs)[] Gallop =
     [
         (0.04f, 1, [68, -8, -62, -12]),
@@ -22,17 +22,16 @@ internal sealed record QuadrupedRig(string Name, Sheet Sheet, float Thigh, float
         var body = rig.Joint(rig.Root, "Body");
         var head = rig.Joint(body, "Head", 0.7f, 0.18f);
         var tail = rig.Joint(body, "Tail", -0.88f, 0.16f);
-        var (fore, hind) = (AddLeg(rig, body, 0.54f), AddLeg(rig, body, -0.6f));
-        var (farFore, farHind) = (AddLeg(rig, body, 0.6f), AddLeg(rig, body, -0.52f));
+        var (fore, hind) = (rig.Limb(body, 0.54f, -Hips, Thigh), rig.Limb(body, -0.6f, -Hips, Thigh));
+        var (farFore, farHind) = (rig.Limb(body, 0.6f, -Hips, Thigh), rig.Limb(body, -0.52f, -Hips, Thigh));
         rig.AddSeat(Seat.Saddle, body, -0.24f, Back);
-        rig.AddSeat(Seat.Small, body, -0.86f, Back - 0.06f, -0.01f);
 
-        DrawLeg(rig, farFore, "foreleg", far: true);
-        DrawLeg(rig, farHind, "haunch", far: true);
+        rig.Draw(farFore, "foreleg", "shin", far: true);
+        rig.Draw(farHind, "haunch", "shin", far: true);
         rig.Draw(tail, "tail");
         rig.Draw(body, "body");
-        DrawLeg(rig, hind, "haunch", far: false);
-        DrawLeg(rig, fore, "foreleg", far: false);
+        rig.Draw(hind, "haunch", "shin");
+        rig.Draw(fore, "foreleg", "shin");
         rig.Draw(head, "head");
         rig.DrawFace(head);
 
@@ -41,7 +40,11 @@ internal sealed record QuadrupedRig(string Name, Sheet Sheet, float Thigh, float
         {
             Gait = [.. Enumerable.Range(0, Gallop.Length).Select(Stride)],
             Fps = Fps,
-            Flight = [new(0, Height, 4, 6, -6, 78, -14, -66, -14, 60, -50, -52, -24), new(0, Height, 3, 9, -18, 70, -30, -58, -24, 68, -34, -60, -14)],
+            Flight =
+            [
+                new(0, Height, 4, 6, -6, 78, -14, -66, -14, 60, -50, -52, -24),
+                new(0, Height, 3, 9, -18, 70, -30, -58, -24, 68, -34, -60, -14),
+            ],
             Crouch = new(0, Height * 0.8f, -2, -8, -24, -34, 70, 50, -84, -26, 66, 56, -84),
             Stand = new(0, Height, 0, 0, -14, 2, -2, -10, 10, 12, -12, 8, -8),
             Sleep = lying,
@@ -55,17 +58,5 @@ internal sealed record QuadrupedRig(string Name, Sheet Sheet, float Thigh, float
         var (rise, pitch, legs) = Gallop[phase];
         var farLegs = Gallop[(phase + Gallop.Length - 1) % Gallop.Length].Legs;
         return new Pose(0, Height + rise, [pitch, -pitch - 4, pitch * 2, .. legs, .. farLegs]);
-    }
-
-    private (SceneObject Upper, SceneObject Lower) AddLeg(Rig rig, SceneObject body, float x)
-    {
-        var upper = rig.Joint(body, "Leg", x, -Hips);
-        return (upper, rig.Joint(upper, "Knee", 0, -Thigh));
-    }
-
-    private static void DrawLeg(Rig rig, (SceneObject Upper, SceneObject Lower) leg, string upper, bool far)
-    {
-        rig.Draw(leg.Lower, "shin", far);
-        rig.Draw(leg.Upper, upper, far);
     }
 }

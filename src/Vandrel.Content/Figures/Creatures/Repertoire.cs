@@ -1,6 +1,8 @@
+using static Vandrel.RiderAnimation;
+
 namespace Vandrel.Content;
 
-/// <summary>A creature's key poses, from which the moves of each activity follow. Its first joint is its body and its second its head.</summary>
+/// <summary>A creature's key poses, from which its moves follow. Its first joint is its body and its second its head.</summary>
 internal sealed class Repertoire
 {
     /// <summary>One round of its gait.</summary>
@@ -33,27 +35,27 @@ internal sealed class Repertoire
 
     private Move[] MovesOf(Activity activity) => activity switch
     {
-        Activity.Standing => [new("idle", 1.2f, Ending.Loop, Mood.Calm, Stand, Nod(Stand, 7))],
         Activity.Asleep =>
         [
             new("sleeping", 0.8f, Ending.Loop, Mood.Asleep, Sleep, Nod(Sleep, 4) with { Y = Sleep.Y + 0.03f }),
-            new("wake", 9, Ending.Hold, Mood.Shocked, Sleep, Nod(Stand, 16) with { Y = Stand.Y + 0.4f }, Stand),
+            new(Wake, 9, Ending.Hold, Mood.Shocked, Sleep, Nod(Stand, 16) with { Y = Stand.Y + 0.4f }, Stand),
         ],
         Activity.Carried =>
         [
-            new("idle", Seated.Length * 2, Ending.Loop, Mood.Calm, Seated),
-            new("glide", Seated.Length * 3, Ending.Loop, Mood.Shocked, Seated),
+            new(Idle, Seated.Length * 2, Ending.Loop, Mood.Calm, Seated),
+            new(Glide, Seated.Length * 3, Ending.Loop, Mood.Shocked, Seated),
         ],
         _ =>
         [
-            new("idle", Fps, Ending.Loop, Mood.Calm, Gait),
-            new("push", Fps * 1.4f, Ending.Return, Mood.Calm, Gait),
-            new("jump", 12, Ending.Return, Mood.Calm, [Crouch, .. Flight]),
-            new("glide", 5, Ending.Loop, Mood.Calm, Flight),
-            new("tuck", 8, Ending.Hold, Mood.Shocked, Flight[0], Crouch),
-            new("land", 12, Ending.Return, Mood.Shocked, Crouch, Gait[0]),
+            new(Idle, Fps, Ending.Loop, Mood.Calm, Gait),
+            new(Push, Fps * 1.4f, Ending.Return, Mood.Calm, Gait),
+            new(Jump, 12, Ending.Return, Mood.Calm, [Crouch, .. Flight]),
+            new(Glide, 5, Ending.Loop, Mood.Calm, Flight),
+            new(Tuck, 8, Ending.Hold, Mood.Shocked, Flight[0], Crouch),
+            new(Land, 12, Ending.Return, Mood.Shocked, Crouch, Gait[0]),
         ],
     };
 
-    private static Pose Nod(Pose pose, float degrees) => pose with { Angles = [pose.Angles[0], pose.Angles[1] + degrees, .. pose.Angles[2..]] };
+    private static Pose Nod(Pose pose, float degrees) =>
+        pose with { Angles = [pose.Angles[0], pose.Angles[1] + degrees, .. pose.Angles[2..]] };
 }

@@ -3,7 +3,7 @@ namespace Vandrel.Content;
 /// <summary>The directions of an arm's or a leg's two halves, in degrees forward from straight down.</summary>
 internal readonly record struct Limb(float Upper, float Lower);
 
-/// <summary>A pose of the rider. Every angle is anticlockwise from the figure's own upright, whatever the joints before it do.</summary>
+/// <summary>A pose of the rider. Every angle is anticlockwise from upright, whatever the joints before it do.</summary>
 internal sealed record Posture(float Lean, Limb Arm, Limb Leg)
 {
     public const float ThighLength = 0.36f;

@@ -30,9 +30,11 @@ internal sealed class RiderRig
     private readonly Rig m_rig;
     private readonly Outfit m_outfit;
 
-    private RiderRig(SceneObject parent, Outfit outfit) => (m_rig, m_outfit) = (new Rig(parent, "Rider", FigureArt.Rider), outfit);
+    private RiderRig(SceneObject parent, Outfit outfit) =>
+        (m_rig, m_outfit) = (new Rig(parent, "Rider", FigureArt.Rider), outfit);
 
-    public static Figure Build(SceneObject parent, Outfit outfit, Move[] moves) => new RiderRig(parent, outfit).Build(moves);
+    public static Figure Build(SceneObject parent, Outfit outfit, Move[] moves) =>
+        new RiderRig(parent, outfit).Build(moves);
 
     private Figure Build(Move[] moves)
     {
@@ -44,8 +46,6 @@ internal sealed class RiderRig
         var back = AddFlutter(torso);
 
         m_rig.AddSeat(Seat.Hat, head, 0.02f, 0.72f, -0.005f, degrees: 8);
-        m_rig.AddSeat(Seat.Small, torso, -0.62f, 0.3f, 0.01f, degrees: 24);
-        m_rig.AddSeat(Seat.Flying, m_rig.Root, -0.5f, 2.7f, 0.01f);
 
         DrawLeg(farLeg, far: true);
         DrawArm(farArm, far: true);
@@ -56,43 +56,43 @@ internal sealed class RiderRig
         return m_rig.Animate(moves);
     }
 
-    private Chain AddArm(SceneObject torso, float x)
+    private Joints AddArm(SceneObject torso, float x)
     {
         var shoulder = m_rig.Joint(torso, "Shoulder", x, ShoulderHeight);
         var elbow = m_rig.Joint(shoulder, "Elbow", 0, -0.28f);
         return new(shoulder, elbow, m_rig.Joint(elbow, "Hand", 0, -0.34f));
     }
 
-    private Chain AddLeg(SceneObject hip, float x, float y, float z)
+    private Joints AddLeg(SceneObject hip, float x, float y, float z)
     {
         var thigh = m_rig.Joint(hip, "Thigh", x, y, z);
         var knee = m_rig.Joint(thigh, "Knee", 0, -Posture.ThighLength);
         return new(thigh, knee, m_rig.Joint(knee, "Ankle", 0, -Posture.ShinLength));
     }
 
-    /// <summary>The wind shakes the root of the scarf, which sends waves down it, and whatever is on his back. Returns the latter's joint.</summary>
+    /// <summary>The wind sends waves down the scarf and shakes what is on his back, whose joint this returns.</summary>
     private SceneObject AddFlutter(SceneObject torso)
     {
         var wind = new Rig(torso, "Wind", FigureArt.Scarf);
-        var knot = m_rig.AddSeat(Seat.Scarf, wind.Joint(wind.Root, "Knot"), 0, 0, 0.005f);
+        var knot = wind.Joint(wind.Root, "Knot", z: 0.005f);
         var back = wind.Joint(wind.Root, "Back", 0, ShoulderHeight);
         if (!Shows(Outfit.TrailingScarf))
             return back;
 
-        wind.Animate(new Move("flutter", 18, Ending.Loop, Mood.Calm, new(-0.14f, 0.56f, 0, 3), new(-0.2f, 0.72f, 0, -3)));
+        wind.Animate(new Move("flutter", 20, Ending.Loop, Mood.Calm, new(-0.06f, 0.54f, 0, 3), new(-0.24f, 0.76f, 0, -3)));
         knot.Add(new TrailRenderer
         {
             SharedMaterial = FigureMaterials.Scarf,
             UV = FigureArt.Scarf["tail"].UV,
-            Seconds = 0.13f,
+            Seconds = 0.12f,
             MinPointDistance = 0.1f,
             StartWidth = 0.42f,
-            EndWidth = 0.6f,
+            EndWidth = 0.5f,
         });
         return back;
     }
 
-    private void DrawLeg(Chain leg, bool far)
+    private void DrawLeg(Joints leg, bool far)
     {
         if (Shows(Outfit.Skis))
             Rig.Draw(leg.End, FigureArt.Skis["ski"], far).At(0, -Posture.BootHeight);
@@ -103,7 +103,7 @@ internal sealed class RiderRig
         m_rig.Draw(leg.Start, "thigh", far);
     }
 
-    private void DrawArm(Chain arm, bool far)
+    private void DrawArm(Joints arm, bool far)
     {
         if (!Shows(Outfit.UpperBody))
             return;
@@ -119,8 +119,8 @@ internal sealed class RiderRig
             m_rig.Draw(back, "back");
         if (!Shows(Outfit.Jetpack))
             return;
-        var jetpack = torso.AddSprite(FigureArt.Gear["jetpack"], -0.56f, 0.34f).Turned(-14);
-        m_rig.AddSeat(Seat.Exhaust, jetpack.Owner, 0.06f, -0.58f, 0.01f);
+        var jetpack = torso.AddSprite(FigureArt.Gear["jetpack"], -0.6f, 0.2f).Turned(-26).Scaled(1.15f);
+        m_rig.AddSeat(Seat.Exhaust, jetpack.Owner, 0.06f, -0.58f, 0.01f, degrees: 90);
     }
 
     private void DrawTorsoAndHead(SceneObject torso, SceneObject head)
@@ -136,5 +136,5 @@ internal sealed class RiderRig
 
     private bool Shows(Outfit piece) => m_outfit.HasFlag(piece);
 
-    private readonly record struct Chain(SceneObject Start, SceneObject Middle, SceneObject End);
+    private readonly record struct Joints(SceneObject Start, SceneObject Middle, SceneObject End);
 }

@@ -1,7 +1,7 @@
 namespace Vandrel.Content;
 
 /// <summary>A place on a figure where something else can be put.</summary>
-public enum Seat { Hat, Small, Large, Flying, Saddle, Exhaust, Scarf }
+public enum Seat { Hat, Small, Large, Flying, Saddle, Exhaust }
 
 /// <summary>A finished jointed figure. It faces +x, and its origin is the point that touches the ground.</summary>
 public sealed class Figure(SceneObject root, AnimatedSprite sprite, IReadOnlyDictionary<Seat, SceneObject> seats)

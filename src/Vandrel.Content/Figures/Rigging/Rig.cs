@@ -3,7 +3,7 @@ namespace Vandrel.Content;
 /// <summary>Builds a figure: first its joints, then its pieces from back to front, and last its moves.</summary>
 internal sealed class Rig(SceneObject parent, string name, Sheet sheet)
 {
-    private static readonly Color FarSide = Color.Hex(0xc4c9e2);
+    private static readonly Color FarSide = Color.Hex(0xbccbee);
 
     private readonly List<(Transform Node, Vector3 Axis)> m_joints = [];
     private readonly Dictionary<Seat, SceneObject> m_seats = [];
@@ -14,6 +14,13 @@ internal sealed class Rig(SceneObject parent, string name, Sheet sheet)
     /// <summary>A joint that turns in the plane of the picture.</summary>
     public SceneObject Joint(SceneObject on, string joint, float x = 0, float y = 0, float z = 0) =>
         Track(on.AddChild(joint, x, y, z), Vector3.UnitZ);
+
+    /// <summary>An arm or a leg of two halves, which hangs straight down until it is posed.</summary>
+    public Chain Limb(SceneObject on, float x, float y, float upperLength)
+    {
+        var upper = Joint(on, "Upper limb", x, y);
+        return new Chain(upper, Joint(upper, "Lower limb", 0, -upperLength));
+    }
 
     /// <summary>A joint that folds out of the picture about a level line, as a wing does.</summary>
     public SceneObject Hinge(SceneObject on, string joint, float x, float y, bool far) =>
@@ -31,6 +38,12 @@ internal sealed class Rig(SceneObject parent, string name, Sheet sheet)
 
     public static MeshRenderer Draw(SceneObject joint, Picture picture, bool far) =>
         joint.AddSprite(picture).Tinted(far ? FarSide : Color.White);
+
+    public void Draw(Chain limb, string upper, string lower, bool far = false)
+    {
+        Draw(limb.Lower, lower, far);
+        Draw(limb.Upper, upper, far);
+    }
 
     /// <summary>The piece that changes with the mood of each move.</summary>
     public void DrawFace(SceneObject head) => m_face = head.AddSprite(FaceOf(Mood.Calm));
@@ -63,8 +76,11 @@ internal sealed class Rig(SceneObject parent, string name, Sheet sheet)
         looping = move.Ending == Ending.Loop,
         hold = move.Ending == Ending.Hold,
         bakedMeshes = m_face is null ? [] : [.. Enumerable.Repeat(FaceOf(move.Mood).Quad(), move.Poses.Length)],
-        nodeTracks = [.. m_joints.Select((joint, i) => new SpriteNodeTrack(joint.Node, [.. move.Poses.Select(pose => KeyOf(pose, i))]))],
+        nodeTracks = [.. m_joints.Select((_, joint) => TrackOf(move, joint))],
     };
+
+    private SpriteNodeTrack TrackOf(Move move, int joint) =>
+        new(m_joints[joint].Node, [.. move.Poses.Select(pose => KeyOf(pose, joint))]);
 
     private SpriteNodeKey KeyOf(Pose pose, int joint)
     {
@@ -74,4 +90,7 @@ internal sealed class Rig(SceneObject parent, string name, Sheet sheet)
     }
 
     private Picture FaceOf(Mood mood) => sheet[mood == Mood.Calm ? "face" : $"face_{mood.ToString().ToLowerInvariant()}"];
+
+    /// <summary>The two joints of a limb.</summary>
+    public readonly record struct Chain(SceneObject Upper, SceneObject Lower);
 }
