@@ -9,4 +9,6 @@ public static class GameCentre
     public static GameCentreUser? User => Engine.Current.Host.GameCentreUser;
 
     public static bool IsSignedIn => User is not null;
+
+    public static void ShowLeaderboard() => Engine.Current.Host.ShowGameCentreLeaderboard?.Invoke();
 }

@@ -23,6 +23,8 @@ public sealed record HostServices
 
     public GameCentreUser? GameCentreUser { get; init; }
 
+    public Action? ShowGameCentreLeaderboard { get; init; }
+
     public LogHandler? Log { get; init; }
 
     /// <summary>Whether <see cref="Log"/> also wants information lines.</summary>

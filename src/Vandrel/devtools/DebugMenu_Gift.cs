@@ -150,7 +150,7 @@ public sealed partial class DebugMenu_Gift : DebugMenu
     /// <summary>An id becomes the name of a file, so it must not be able to name a file anywhere else.</summary>
     private static bool IsPlainName(string id)
     {
-        var plain = id is [not '.', ..] && id.All(character => char.IsAsciiLetterOrDigit(character) || character is '-' or '_' or '.');
+        var plain = UUIDUtils.IsPlainFileName(id);
         if (!plain)
             Log.Error($"\"{id}\" is not a plain file name.");
         return plain;

@@ -25,7 +25,7 @@ public sealed class GUISocialLeaderboardButton : GUIButton
             return;
         }
         SignIn.Straighten(this);
-        SocialManager.Instance?.ShowLeaderboard();
+        GameCentre.ShowLeaderboard();
     }
 }
 
