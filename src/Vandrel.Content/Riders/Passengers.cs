@@ -14,7 +14,7 @@ public static class Passengers
 
     public static readonly Template<Attachment> TopHat = new("TopHat", hat =>
     {
-        hat.AddSprite(Fx.Art["top_hat"], z: -0.05f, width: 1.25f);
+        hat.AddSprite(FigureArt.Gear["top_hat"], z: -0.05f);
         return hat.Add(new Attachment
         {
             attachmentCategory = RiderCategory.Hat,

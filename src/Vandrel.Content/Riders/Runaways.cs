@@ -12,7 +12,7 @@ internal static class Runaways
     public static readonly Template Panda = Of("Panda", panda => panda.AddRunner(feet => Creatures.Panda(feet), speed: 11));
     public static readonly Template Snowball = Of("Snowball", ball => Tumble(ball, radius: 1, Balls.EmptySnowball));
     public static readonly Template TopHat =
-        Of("TopHat", hat => Tumble(hat, radius: 0.5f, spin => spin.AddSprite(Fx.Art["top_hat"], y: -0.5f, width: 1.25f).Owner));
+        Of("TopHat", hat => Tumble(hat, radius: 0.5f, spin => spin.AddSprite(FigureArt.Gear["top_hat"], y: -0.4f).Owner));
 
     public static readonly Template Awakening =
         new("Awakening", obj => ThrowOut(obj, Effects.BedWreck).velocityOverride = new(27, 3, 0));
