@@ -66,9 +66,13 @@ public sealed partial class Drawing
                 || Words(element, "data-part").Intersect(hidden).Any())
             .Remove();
 
+        // A swap is of a colour ("#e5402f:#222"), or of a borrowed drawing for another ("rider:rider_ninja").
         var swaps = Words(variant, "swap").Select(swap => swap.Split(':')).ToLookup(pair => pair[0], pair => pair[^1], StringComparer.OrdinalIgnoreCase);
-        foreach (var attribute in svg.DescendantsAndSelf().Attributes().Where(attribute => attribute.Name.LocalName != "href"))
-            attribute.Value = HexColor().Replace(attribute.Value, color => swaps[color.Value].LastOrDefault() ?? color.Value);
+        foreach (var attribute in svg.DescendantsAndSelf().Attributes())
+        {
+            var swappable = attribute.Name.LocalName == "href" ? BorrowedName() : HexColor();
+            attribute.Value = swappable.Replace(attribute.Value, found => swaps[found.Value].LastOrDefault() ?? found.Value);
+        }
         return svg;
     }
 
@@ -77,6 +81,9 @@ public sealed partial class Drawing
 
     [GeneratedRegex(@"(?<!url\()#[0-9a-fA-F]{3,8}\b")]
     private static partial Regex HexColor();
+
+    [GeneratedRegex(@"(?<=^art:)\w+")]
+    private static partial Regex BorrowedName();
 
     [GeneratedRegex(@"-?\d*\.?\d+")]
     private static partial Regex Number();
