@@ -13,19 +13,7 @@ public static class Program
         var size = new Option<string>("--size") { Description = "The size of the window.", HelpName = "WxH", DefaultValueFactory = _ => "1280x720" };
         var command = new RootCommand("Vandrel: ski ahead of the avalanche.") { language, dataDir, size };
         command.SetAction(line => Play(line.GetValue(language), line.GetValue(dataDir), line.GetValue(size)!));
-
-        try
-        {
-            var line = command.Parse(args);
-            return line.Errors is [var first, ..]
-                ? throw new StartUpException(first.Message)
-                : line.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
-        }
-        catch (StartUpException refusal)
-        {
-            Console.Error.WriteLine($"vandrel: {refusal.Message}");
-            return 1;
-        }
+        return CommandLine.Run("vandrel", command, args);
     }
 
     private static void Play(string? language, string? dataDir, string size)

@@ -1,71 +1,94 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using Vandrel.Desktop;
 
 namespace Vandrel.Playtest;
 
-/// <summary>Plays the shipped game as a player would, for its developers. Each verb prints a JSON object per line.</summary>
-public static class Program
+/// <summary>Plays the shipped game for its developers: pilots, a monkey, screenshots and a benchmark.</summary>
+internal static class Program
 {
-    private static readonly Option<string> DataDir = new("--data-dir") { Description = "Default: a fresh temporary folder.", Recursive = true };
-    private static readonly Option<string> Language = new("--language") { DefaultValueFactory = _ => "English", Recursive = true };
-    private static readonly Option<string> Slope = new("--slope") { DefaultValueFactory = _ => Setups.FirstSlope };
-    private static readonly Option<SeedRange> Seeds = new(SeedRange.OptionName) { Required = true, HelpName = "A-B", CustomParser = SeedRange.Parse };
+    private static readonly Option<string> DataDir = new("--data-dir")
+    {
+        Description = "Keep saves under this folder, not in a fresh temporary one.",
+        Recursive = true,
+    };
+
+    private static readonly Option<int[]> Seeds = new("--seeds")
+    {
+        Description = "One seed, or a range such as 1-20.",
+        Arity = ArgumentArity.ExactlyOne,
+        CustomParser = ParseSeeds,
+        DefaultValueFactory = _ => [1],
+    };
+
+    private static readonly Option<string> Slope =
+        new Option<string>("--slope") { DefaultValueFactory = _ => Setups.FirstSlope }.AcceptOnlyFromAmong(Setups.SlopeNames);
+
+    private static readonly Option<string> Language = new("--language") { Description = "Chinese or English." };
 
     public static int Main(string[] args) =>
-        new RootCommand("Plays Vandrel.") { DataDir, Language, SkiCommand(args), MonkeyCommand(args), ShotsCommand(), OpenCommand() }.Parse(args).Invoke();
+        CommandLine.Run("playtest", new RootCommand("Plays Vandrel and reports in JSON.") { DataDir, Ski(), Monkey(), Shots(), Bench(), Open() }, args);
 
-    private static Command SkiCommand(string[] args)
+    private static Command Ski()
     {
         var pilot = new Option<Skill>("--pilot") { Required = true };
-        var runs = new Option<int>("--runs") { DefaultValueFactory = _ => 1 };
-        var slowDevice = new Option<bool>("--slow-device");
-        var command = new Command("ski", "Let a pilot play runs, without a window.") { pilot, Seeds, Slope, runs, slowDevice };
-        return Acting(command, (line, options) => line.GetValue(Seeds)!.Play(args, seed => SkiTrial.Play(
-            options.For(seed) with { SlowDevice = line.GetValue(slowDevice), SetUp = () => Setups.ChooseSlope(line.GetValue(Slope)!) },
-            line.GetValue(pilot),
-            line.GetValue(runs))));
+        var runs = new Option<int>("--runs") { Description = "Runs for each seed, on one profile.", DefaultValueFactory = _ => 1 };
+        var slow = new Option<bool>("--slow-device") { Description = "Play with the long step of a slow phone." };
+        return Verb(new("ski", "Lets a pilot play runs, without a window.") { pilot, Seeds, Slope, runs, slow }, (line, setting) =>
+            Workers.Run(line.GetValue(Seeds)!, setting, needsWindow: false, seed => SkiVerb.Play(
+                setting with { SlowDevice = line.GetValue(slow) }, seed, line.GetValue(pilot), line.GetValue(Slope)!, line.GetValue(runs))));
     }
 
-    private static Command MonkeyCommand(string[] args)
+    private static Command Monkey()
     {
-        var minutes = new Option<double>("--minutes") { Required = true };
-        var profile = new Option<Progress>("--profile") { Description = "What the player has before the monkey starts." };
-        var command = new Command("monkey", "Press at random, without a window.") { Seeds, minutes, profile };
-        return Acting(command, (line, options) => line.GetValue(Seeds)!.Play(args, seed =>
-            [Monkey.Play(options.For(seed) with { SetUp = () => Setups.Give(line.GetValue(profile)) }, line.GetValue(minutes))]));
+        var minutes = new Option<double>("--minutes") { Description = "Of game time, for each seed.", DefaultValueFactory = _ => 10 };
+        return Verb(new("monkey", "Presses at random, and must then still be able to start a run.") { Seeds, minutes }, (line, setting) =>
+            Workers.Run(line.GetValue(Seeds)!, setting, needsWindow: false, seed => MonkeyVerb.Play(setting, seed, line.GetValue(minutes))));
     }
 
-    private static Command ShotsCommand()
+    private static Command Shots()
     {
         var folder = new Argument<string>("DIR");
-        var only = new Option<string>("--only") { Description = "Only the pictures whose names hold this text.", DefaultValueFactory = _ => "" };
-        return Acting(
-            new Command("shots", "Photograph every screen, slope and rider form in the real window.") { folder, only },
-            (line, options) => Photographer.TakeAll(options, line.GetValue(folder)!, line.GetValue(only)!));
-    }
-
-    private static Command OpenCommand()
-    {
-        var name = new Argument<string>("NAME") { Description = "The name of a picture, without its \"screen-\"." };
-        return Acting(
-            new Command("open", "Show a screen that nothing in the game opens, and play on from there.") { name },
-            (line, options) => Photographer.Open(options, line.GetValue(name)!));
-    }
-
-    private static Command Acting(Command command, Func<ParseResult, SessionOptions, bool> verb)
-    {
-        command.SetAction(line =>
+        var only = new Option<string>("--only") { Description = "Only the shots whose names hold this text.", DefaultValueFactory = _ => "" };
+        return Verb(new("shots", "Saves a PNG of every screen, slope and rider form.") { folder, Language, only }, (line, setting) =>
         {
-            var temporary = line.GetValue(DataDir) is null ? Directory.CreateTempSubdirectory("vandrel-") : null;
-            try
-            {
-                var options = new SessionOptions { Language = line.GetValue(Language)!, DataDir = temporary?.FullName ?? line.GetValue(DataDir) };
-                return verb(line, options) ? 0 : 1;
-            }
-            finally
-            {
-                temporary?.Delete(recursive: true);
-            }
+            var shots = FindShots(name => name.Contains(line.GetValue(only)!, StringComparison.Ordinal));
+            using var verb = new ShotsVerb(setting);
+            return Workers.Run(shots, setting, needsWindow: true, shot => verb.Take(shot, line.GetValue(folder)!));
         });
-        return command;
+    }
+
+    private static Command Bench() => Verb(new("bench", "Times a skilled run, without and with the window.") { Slope }, (line, setting) =>
+        Workers.Run([line.GetValue(Slope)!], setting, needsWindow: true, slope => BenchVerb.Play(setting, slope)));
+
+    private static Command Open()
+    {
+        var wanted = new Argument<string>("NAME") { Description = "The name of a shot, with or without \"screen-\"." };
+        return Verb(new("open", "Opens the window on any screen, also one that nothing in the game opens.") { wanted, Language }, (line, setting) =>
+        {
+            var shots = FindShots(name => name == line.GetValue(wanted) || name == $"screen-{line.GetValue(wanted)}");
+            using var verb = new ShotsVerb(setting);
+            return Workers.Run(shots, setting, needsWindow: true, verb.Open);
+        });
+    }
+
+    private static Command Verb(Command verb, Func<ParseResult, Setting, int> run)
+    {
+        verb.SetAction(line => run(line, new Setting(line.GetValue(DataDir), line.GetValue(Language))));
+        return verb;
+    }
+
+    private static Shot[] FindShots(Func<string, bool> wanted) => Shot.All.Where(shot => wanted(shot.Name)).ToArray() is [_, ..] found
+        ? found
+        : throw new StartUpException($"There is no such shot. There are: {string.Join(' ', Shot.All.Select(shot => shot.Name))}");
+
+    private static int[] ParseSeeds(ArgumentResult given)
+    {
+        var ends = given.Tokens[0].Value.Split('-');
+        if (ends.Length <= 2 && ushort.TryParse(ends[0], out var first) && ushort.TryParse(ends[^1], out var last) && first <= last)
+            return [.. Enumerable.Range(first, last - first + 1)];
+
+        given.AddError("--seeds must be a number, or a range such as 1-20.");
+        return [];
     }
 }

@@ -43,7 +43,7 @@ public class HeadlessHost : IDisposable
     public List<Uri> OpenedAddresses { get; } = [];
 
     /// <summary>Runs one frame, by default as long as the game's target frame rate makes it.</summary>
-    public void RunFrame(double? seconds = null)
+    public virtual void RunFrame(double? seconds = null)
     {
         var length = seconds ?? 1.0 / Engine.TargetFrameRate;
         Calendar.Now += TimeSpan.FromSeconds(length);

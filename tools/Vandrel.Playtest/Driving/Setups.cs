@@ -1,50 +1,28 @@
 namespace Vandrel.Playtest;
 
-/// <summary>How far a player has got.</summary>
-public enum Progress { New, Returning, Rich, Champion }
-
-/// <summary>Things to do in <see cref="SessionOptions.SetUp"/>. Only setting up may reach into the game like this.</summary>
+/// <summary>What a player can be given before the game's scene loads; see <see cref="Driver.SetUp"/>.</summary>
 public static class Setups
 {
     public const string FirstSlope = "Slope_01";
 
-    private const int Fortune = 500_000;
-
-    public static void Give(Progress progress)
-    {
-        if (progress != Progress.New)
-            HasReadTheHelp();
-        if (progress == Progress.Rich)
-            GameState.IncrementCoinCount(Fortune);
-        if (progress == Progress.Champion)
-            HasMetEveryChallenge();
-    }
+    public static readonly string[] SlopeNames = [FirstSlope, "Slope_02", "Slope_03", "Slope_04", "Slope_05", "Slope_China1", "Slope_07"];
 
     /// <summary>A player whom no help page and no what's-new card greets any more.</summary>
     public static void HasReadTheHelp()
     {
         foreach (var category in Enum.GetValues<GUITutorials.Category>())
             GameState.SetInt(GUITutorials.GetCategoryKey(category), 1);
-        GameState.SetString("last_update_version", GUITutorials.UpdateVersion);
+        GameState.SetString(GUITutorials.LastUpdateVersionKey, HelpScreen.Window.Prototype.UpdateVersion);
         Prefs.SetInt("isfirsthome", 1);
     }
 
-    /// <summary>Owns an item and has it equipped.</summary>
-    public static void Equip(string setName, string itemName)
+    public static void IsRich() => GameState.IncrementCoinCount(500_000);
+
+    public static Action Has(string setName, string itemName) => () =>
     {
         GameState.SetInt(itemName, 1);
         Prefs.SetString("current_" + setName, itemName);
-    }
+    };
 
-    public static void ChooseSlope(string slope) => Equip("slope", slope);
-
-    private static void HasMetEveryChallenge()
-    {
-        const int MoreThanAnyAsks = 1_000_000;
-        foreach (var challenge in SkiScene.Scene.PrototypeObject.GetInChildren<AchievementManager>(includeInactive: true)!.achievements)
-        {
-            GameState.SetInt(challenge.Name, MoreThanAnyAsks);
-            GameState.SetFloat(challenge.Name, MoreThanAnyAsks);
-        }
-    }
+    public static Action IsOn(string slope) => Has(ItemSets.SlopeName, slope);
 }

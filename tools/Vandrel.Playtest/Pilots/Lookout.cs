@@ -1,57 +1,84 @@
 namespace Vandrel.Playtest;
 
-/// <summary>What a pilot can see on the slope ahead.</summary>
-public sealed class Lookout
+/// <summary>What a pilot has noticed in view ahead of the rider.</summary>
+/// <param name="attention">The share of the obstacles that it notices at all.</param>
+public sealed class Lookout(double attention, Random chance)
 {
-    private const int FramesPerScan = 10;
+    /// <summary>Anything lower than this above the slope is met by a rider who stays on the ground.</summary>
+    private const float RiderHeight = 2;
 
-    /// <summary>A hazard higher up than this is no obstacle to a rider on the ground.</summary>
-    private const float Headroom = 4;
+    private readonly Dictionary<Hazard, bool> m_noticed = [];
+    private readonly List<Sighting> m_obstacles = [];
+    private readonly List<Sighting> m_mounts = [];
 
-    private readonly List<Hazard> m_hazards = [];
-    private readonly List<PlayerSkierMountTrigger> m_mounts = [];
-
-    public void Scan()
+    public void Scan(Player rider)
     {
-        if (Time.Frame % FramesPerScan != 0)
-            return;
+        var ahead = SceneObject.FindAll<Component>().Where(thing => thing is Hazard or PlayerSkierMountTrigger && IsAhead(thing, rider)).ToArray();
+        foreach (var passed in m_noticed.Keys.Except(ahead.OfType<Hazard>()).ToArray())
+            m_noticed.Remove(passed);
 
-        m_hazards.Clear();
+        m_obstacles.Clear();
         m_mounts.Clear();
-        var tables = Pool.Instance!.Items;
-        for (var i = 0; i < tables.Count; i++)
+        foreach (var thing in ahead)
         {
-            foreach (var thing in tables[i].ActiveObjects)
-            {
-                thing.CollectInChildren(m_hazards);
-                thing.CollectInChildren(m_mounts);
-            }
+            if (thing is PlayerSkierMountTrigger mount && rider.CanMount(mount, forceInstantRemount: true))
+                m_mounts.Add(Sighting.Of(mount, new Vector2(mount.radius)));
+            else if (thing is Hazard hazard && !rider.IsImmuneToHazard(hazard) && HalfSizeOf(hazard) is { } halfSize && Notices(hazard))
+                m_obstacles.Add(Sighting.Of(hazard, halfSize));
         }
     }
 
-    /// <summary>The x of the nearest hazard on the ground that is between two distances ahead and could hurt this rider.</summary>
-    public float? NextObstacle(Player rider, float from, float to)
+    /// <summary>Whether a rider who is at a place after some seconds and skis on from there soon runs into something.</summary>
+    public bool ObstacleWithin(float seconds, Vector3 position, Vector3 velocity, float after = 0)
     {
-        float? nearest = null;
-        foreach (var hazard in m_hazards)
+        foreach (var obstacle in m_obstacles)
         {
-            var x = hazard.Transform.Position.X;
-            var ahead = x - rider.Transform.Position.X;
-            if (hazard.IsRunning && ahead > from && ahead < to && !(x > nearest) && !rider.IsImmuneToHazard(hazard) && Flight.HeightOf(hazard) < Headroom)
-                nearest = x;
+            var gap = obstacle.At(after).X - position.X;
+            if (obstacle.IsOnGround && gap > 0 && gap - obstacle.HalfSize.X < (velocity.X - obstacle.Velocity.X) * seconds)
+                return true;
         }
-        return nearest;
+        return false;
     }
 
-    /// <summary>How far ahead, and how high above the ground, a mount is that this rider could take.</summary>
-    public Vector2? NextMount(Player rider, float within)
+    public bool MountOnGroundAhead(Player rider) =>
+        m_mounts.Exists(mount => mount.IsOnGround && mount.Velocity.X < rider.Collider.velocity.X);
+
+    public bool TouchesObstacle(Vector3 position, float radius, float after) =>
+        m_obstacles.Exists(obstacle => obstacle.Touches(position, radius, after));
+
+    public bool TouchesMountInAir(Vector3 position, float after) =>
+        m_mounts.Exists(mount => !mount.IsOnGround && mount.Touches(position, 0, after));
+
+    private static bool IsAhead(Component thing, Player rider) =>
+        thing.IsRunning && thing.Transform.Position.X > rider.Transform.Position.X
+        && Camera.Main!.WorldToViewport(thing.Transform.Position).X < 1;
+
+    private static Vector2? HalfSizeOf(Hazard hazard) => hazard switch
     {
-        foreach (var mount in m_mounts)
+        Hazard_Circle circle => new Vector2(circle.radius),
+        Hazard_Rect box => new Vector2(box.width, box.height) / 2,
+        _ => null,
+    };
+
+    private bool Notices(Hazard hazard)
+    {
+        if (!m_noticed.TryGetValue(hazard, out var noticed))
+            m_noticed[hazard] = noticed = chance.NextDouble() < attention;
+        return noticed;
+    }
+
+    private readonly record struct Sighting(Vector2 Position, Vector2 Velocity, Vector2 HalfSize, bool IsOnGround)
+    {
+        public static Sighting Of(Component thing, Vector2 halfSize)
         {
-            var ahead = mount.Transform.Position.X - rider.Transform.Position.X;
-            if (mount.IsRunning && ahead > 0 && ahead < within && rider.CanMount(mount, forceInstantRemount: false))
-                return new Vector2(ahead, Flight.HeightOf(mount));
+            var position = thing.Transform.Position;
+            var velocity = (thing.Get<CircleCollider>() ?? thing.Transform.Parent?.Owner.Get<CircleCollider>())?.velocity ?? Vector3.Zero;
+            return new(position.XY, velocity.XY, halfSize, position.Y - halfSize.Y - Ground.Under(position).Height < RiderHeight);
         }
-        return null;
+
+        public Vector2 At(float seconds) => Position + Velocity * seconds;
+
+        public bool Touches(Vector3 point, float radius, float after) =>
+            Vector2.Abs(At(after) - point.XY) - HalfSize is var gap && gap.X < radius && gap.Y < radius;
     }
 }

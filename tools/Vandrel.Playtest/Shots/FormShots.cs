@@ -3,14 +3,14 @@ using static Vandrel.FlamePowerup;
 namespace Vandrel.Playtest;
 
 /// <summary>The rider in each of his forms, a short way down the first slope.</summary>
-public static class FormShots
+internal static class FormShots
 {
-    public static Shot[] All =>
+    public static IEnumerable<Shot> All =>
     [
-        new("form-sleeping", session =>
+        new("form-sleeping", driver =>
         {
-            session.StartRun();
-            session.RunSeconds(0.8);
+            driver.StartRun();
+            driver.RunSeconds(0.8);
         }),
         Skiing("skier", _ => { }),
         Skiing("skier-hat", rider => rider.TryAttach(Passengers.TopHat, sendEvent: false)),
@@ -44,14 +44,14 @@ public static class FormShots
     ];
 
     private static Shot Skiing(string name, Action<Player> change, double seconds = 0.8, bool holding = false) =>
-        new($"form-{name}", session =>
+        new($"form-{name}", driver =>
         {
-            session.StartRun();
-            session.WaitUntil(() => Player.Instance is { Category: RiderCategory.Skier, IsInvulnerable: false }, "the skier");
+            driver.StartRun();
+            driver.WaitFor(() => Player.Instance is { Category: RiderCategory.Skier, IsInvulnerable: false }, "the skier");
             change(Player.Instance!);
             if (holding)
-                session.Input.Press(Key.JoystickButton0);
-            session.RunSeconds(seconds);
+                driver.Input.Press(Key.JoystickButton0);
+            driver.RunSeconds(seconds);
         });
 
     private static Shot Flying(string name, ITemplate<Player> form) => Skiing(name, rider =>

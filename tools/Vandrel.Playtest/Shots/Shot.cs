@@ -1,34 +1,24 @@
-using System.Reflection;
-
 namespace Vandrel.Playtest;
 
-/// <summary>One picture: its name, and how to get a freshly booted game to show it.</summary>
-public sealed record Shot(string Name, Action<GameSession> Stage)
+/// <summary>A picture worth looking at, and how to get there from the splash.</summary>
+/// <param name="Name">Begins with "screen-", "slope-" or "form-".</param>
+public sealed record Shot(string Name, Action<Driver> Reach, int Seed = 1)
 {
-    /// <summary>Every shot that a class of this assembly lists in a static property.</summary>
-    public static IEnumerable<Shot> All => typeof(Shot).Assembly.GetTypes()
-        .Where(type => type != typeof(Shot))
-        .SelectMany(type => type.GetProperties(BindingFlags.Public | BindingFlags.Static))
-        .Where(property => property.PropertyType.IsAssignableTo(typeof(IEnumerable<Shot>)))
-        .SelectMany(property => (IEnumerable<Shot>)property.GetValue(null)!)
-        .OrderBy(shot => shot.Name, StringComparer.Ordinal);
+    public static IEnumerable<Shot> All =>
+        [.. GameShots.All, .. SlopeShots.All, .. FormShots.All, .. ProgressionShots.All, .. ShopShots.All, .. EditionShots.All];
 
-    /// <summary>The player has read the help, unless this says otherwise.</summary>
-    public Progress Progress { get; init; } = Progress.Returning;
+    /// <summary>Grants what the picture needs. Unless this says otherwise, the player is new but has read the help.</summary>
+    public Action? SetUp { get; init; } = Setups.HasReadTheHelp;
 
-    /// <summary>Grants whatever else the picture needs, before the game's scene loads.</summary>
-    public Action? SetUp { get; init; }
+    /// <summary>A screen, a second after the last press, when its panels have slid in.</summary>
+    public static Shot Screen(string name, Action<Driver> reach) => new($"screen-{name}", reach + (driver => driver.RunSeconds(1)));
 
-    public int Seed { get; init; } = 1;
+    /// <summary>The same shot, of a player who also has something else.</summary>
+    public Shot Given(Action setUp) => this with { SetUp = SetUp + setUp };
 
-    /// <summary>False to be handed the game before its first frame.</summary>
-    public bool Boots { get; init; } = true;
-
-    public GameSession Begin(SessionOptions options) => new(options.Within(Name) with { Seed = Seed, SetUp = Prepare }, Boots);
-
-    private void Prepare()
+    public void Stage(Driver driver)
     {
-        Setups.Give(Progress);
-        SetUp?.Invoke();
+        driver.SetUp = SetUp;
+        Reach(driver);
     }
 }

@@ -24,16 +24,16 @@ public sealed partial class VirtualDisplay : IDisposable
     public string Name { get; }
 
     /// <summary>Gives this process a display if it has none.</summary>
-    public static VirtualDisplay? IfNeeded()
-    {
-        if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-            return null;
+    public static VirtualDisplay? IfNeeded() =>
+        OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ? new VirtualDisplay().Use() : null;
 
+    /// <summary>Makes this the display of this process and of those that it starts.</summary>
+    public VirtualDisplay Use()
+    {
         // The runtime keeps its own copy of the environment, which native libraries do not see.
-        var display = new VirtualDisplay();
-        Environment.SetEnvironmentVariable("DISPLAY", display.Name);
-        _ = SetNativeVariable("DISPLAY", display.Name, overwrite: 1);
-        return display;
+        Environment.SetEnvironmentVariable("DISPLAY", Name);
+        _ = SetNativeVariable("DISPLAY", Name, overwrite: 1);
+        return this;
     }
 
     /// <summary>Asks the server to end, so that it removes its socket.</summary>

@@ -1,0 +1,83 @@
+using static Vandrel.DevUvurUvivivi.State;
+
+namespace Vandrel.Playtest;
+
+/// <summary>Finding the way through the screens, whatever the game puts up on the way.</summary>
+public partial class Driver
+{
+    /// <summary>No run is meant to last this long.</summary>
+    public const double LongestRun = 15 * 60;
+
+    private const double SecondsBetweenPresses = 0.25;
+    private const int PressesBeforeGivingUp = 400;
+
+    /// <summary>What the name or the type of a button that dismisses something says.</summary>
+    private static readonly string[] DismissingWords = ["Close", "Colse", "Cancel", "Continue", "Later", "kuang"];
+
+    private bool TitleIsClear =>
+        State == Title && LiveButtons.OfType<GUIStartButton>().Any() && !LiveButtons.Any(Dismisses)
+        && !Game.panduanPingbi() && !Game.PopupEnabled && !AchievementManager.Instance!.ShowGUI
+        && GUITutorials.Instance is { IsShowing: false, AutoShow: false };
+
+    /// <summary>Gets to the title from anywhere: reads the help, closes windows, gives up a run.</summary>
+    public void ReachTitle() => PressOnwardUntil(() => TitleIsClear, "the title", leaveRuns: true);
+
+    /// <summary>Starts a run from the results if they show, and otherwise by way of the title.</summary>
+    public void StartRun()
+    {
+        if (State == ShowingLeaderboard)
+            Press<GUIRestartButton>();
+        PressOnwardUntil(() => State is Spawning || TitleIsClear, "a new run", leaveRuns: true);
+        if (State == Title)
+            Press<GUIStartButton>();
+        WaitFor(Playing);
+    }
+
+    /// <summary>Leaves the run to the pilot until the avalanche has the rider.</summary>
+    public void SkiUntilCaught() => WaitFor(() => Game.Finished, "the avalanche to catch the rider", LongestRun);
+
+    /// <summary>From the catch to a later state: declines the revive and goes on through each screen.</summary>
+    public void ReachResults(State goal = ShowingLeaderboard) =>
+        PressOnwardUntil(() => State == goal && (goal != ShowingLeaderboard || !Game.PopupEnabled), $"the state {goal}", leaveRuns: false);
+
+    /// <summary>Presses an entry of the title's roll-out menu, unrolling it first if need be.</summary>
+    public void OpenMenuEntry(string name)
+    {
+        ReachTitle();
+        if (!Game.rolloutButton.Toggled)
+            Press<GUIRolloutButton>();
+        Press(name);
+    }
+
+    private static bool Dismisses(GUIButton button) =>
+        button is GUITutorialPageButton { moveRight: true } or GUILevelUpButton
+        || DismissingWords.Any(word => button.ToString().Contains(word, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>Takes turns among the buttons that lead on, the frontmost first, since a window may guard those behind it.</summary>
+    private void PressOnwardUntil(Func<bool> arrived, string goal, bool leaveRuns)
+    {
+        var pressed = new Dictionary<GUIButton, int>();
+        for (var turn = 0; !RunUntil(arrived, SecondsBetweenPresses); turn++)
+        {
+            if (turn == PressesBeforeGivingUp)
+                throw Stuck($"Found no way to {goal}");
+
+            var onward = LiveButtons.Where(button => leaveRuns ? LeadsHome(button) : Dismisses(button))
+                .OrderBy(button => pressed.GetValueOrDefault(button))
+                .ThenBy(button => button.Transform.Position.Z);
+            if (onward.FirstOrDefault() is { } next)
+            {
+                pressed[next] = pressed.GetValueOrDefault(next) + 1;
+                Click(PointOf(next));
+            }
+        }
+    }
+
+    private bool LeadsHome(GUIButton button) => button switch
+    {
+        GUIPauseButton => State == Playing,
+        GUIBackMenuCancel => false,
+        GUIHomeButton or GUIBackMenu => true,
+        _ => Dismisses(button),
+    };
+}

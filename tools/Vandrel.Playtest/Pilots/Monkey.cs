@@ -1,0 +1,107 @@
+namespace Vandrel.Playtest;
+
+/// <summary>Plays without sense: random presses, drags, keys and suspends, half of the presses aimed at live buttons.</summary>
+public sealed class Monkey(Driver driver, int seed)
+{
+    private const string Letters = "aZ7 é雪_\\\"\b";
+
+    private static readonly Key[] Keys = [Key.Escape, Key.Return, Key.JoystickButton0, Key.UpArrow, Key.Pause];
+
+    private readonly Random m_chance = new(seed);
+
+    /// <summary>The states that the game has been in.</summary>
+    public SortedSet<State> States { get; } = [];
+
+    /// <summary>The names of the buttons that were aimed at.</summary>
+    public HashSet<string> Buttons { get; } = [];
+
+    /// <summary>Plays for so long, and must then be able to get back to the title and start a run.</summary>
+    /// <exception cref="StuckException">It cannot.</exception>
+    public void Play(double minutes)
+    {
+        while (Time.Real < minutes * 60)
+        {
+            DoSomething();
+            Wait(m_chance.Next(20) == 0 ? 400 : 30);
+
+            // Nobody looks, but drawing is also something that can throw.
+            driver.Engine.Stage.Draw();
+        }
+
+        driver.ReachTitle();
+        driver.StartRun();
+    }
+
+    private void DoSomething()
+    {
+        switch (m_chance.Next(100))
+        {
+            case < 64: Click(Aim()); break;
+            case < 78: Drag(Aim(), Anywhere()); break;
+            case < 92: Hold(Keys[m_chance.Next(Keys.Length)]); break;
+            case < 98: driver.Type(new string(m_chance.GetItems(Letters.AsSpan(), 3))); break;
+            default: Suspend(); break;
+        }
+    }
+
+    private Vector2 Anywhere() => new Vector2(m_chance.NextSingle(), m_chance.NextSingle()) * driver.ViewSize;
+
+    private Vector2 Aim()
+    {
+        if (m_chance.Next(2) == 0 || driver.LiveButtons.ToArray() is not [_, ..] buttons)
+            return Anywhere();
+
+        var button = buttons[m_chance.Next(buttons.Length)];
+
+        // The pause button is often the only one, and always pressing it would keep every run from ending.
+        if (button is GUIPauseButton && m_chance.Next(10) > 0)
+            return Anywhere();
+        Buttons.Add(button.Name);
+        return driver.PointOf(button);
+    }
+
+    private void Hold(Key key)
+    {
+        driver.Input.Press(key);
+        Wait(m_chance.Next(4) == 0 ? 60 : 4);
+        driver.Input.Release(key);
+    }
+
+    private void Click(Vector2 point)
+    {
+        driver.Input.MovePointer(point);
+        Hold(Key.Mouse);
+    }
+
+    private void Drag(Vector2 from, Vector2 to)
+    {
+        driver.Input.MovePointer(from);
+        driver.Input.Press(Key.Mouse);
+        for (var (frame, frames) = (0f, m_chance.Next(2, 30)); frame <= frames; frame++)
+        {
+            driver.Input.MovePointer(Vector2.Lerp(from, to, frame / frames));
+            RunFrame();
+        }
+        driver.Input.Release(Key.Mouse);
+    }
+
+    private void Suspend()
+    {
+        driver.Engine.Suspended = true;
+        driver.Calendar.Now += TimeSpan.FromHours(m_chance.Next(4) == 0 ? 24 : 0.01);
+        driver.Engine.Suspended = false;
+    }
+
+    private void Wait(int mostFrames)
+    {
+        for (var frames = m_chance.Next(mostFrames); frames >= 0; frames--)
+            RunFrame();
+    }
+
+    private void RunFrame()
+    {
+        driver.RunFrame();
+        if (driver.State is { } state)
+            States.Add(state);
+    }
+}

@@ -1,0 +1,20 @@
+namespace Vandrel.Playtest;
+
+/// <summary>Lets the monkey loose on a new profile.</summary>
+internal static class MonkeyVerb
+{
+    public static bool Play(Setting setting, int seed, double minutes) => setting.Play($"seed {seed}", seed, driver =>
+    {
+        var monkey = new Monkey(driver, seed);
+        var stuck = true;
+        try
+        {
+            monkey.Play(minutes);
+            stuck = false;
+        }
+        finally
+        {
+            Output.Write(new { seed, monkey.States, Buttons = monkey.Buttons.Count, Exceptions = driver.Exceptions.Count, stuck });
+        }
+    });
+}
