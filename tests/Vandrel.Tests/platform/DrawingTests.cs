@@ -1,0 +1,90 @@
+namespace Vandrel.Tests;
+
+public sealed class DrawingTests : IDisposable
+{
+    private readonly TestWorld m_world = new();
+    private readonly Camera m_camera;
+
+    public DrawingTests()
+    {
+        m_camera = m_world.Spawn(new Camera { IsMain = true, Sees = LayerMask.Of(0) });
+        m_camera.Transform.Position = new Vector3(0, 0, -20);
+    }
+
+    public void Dispose() => m_world.Dispose();
+
+    [Fact]
+    public void Things_in_view_are_drawn_from_back_to_front_and_neighbours_share_a_batch()
+    {
+        var (snow, rock) = (MaterialOf("snow"), MaterialOf("rock"));
+        AddQuad(rock, new(0, 0, 0));
+        AddQuad(snow, new(0, 0, 5));
+        AddQuad(new Material(rock) { Blend = Blend.Additive }, new(0, 0, 1));
+        AddQuad(snow, new(100, 0, 0));
+        AddQuad(snow, new(0, 0, -30));
+        AddQuad(snow, new(0, 0, 0)).Layer = 31;
+
+        var batches = m_world.Engine.Stage.Draw().Batches.ToArray();
+        Assert.Equal([("snow", 4), ("rock", 8)], batches.Select(batch => (batch.Texture!.Name, batch.VertexCount)));
+    }
+
+    [Fact]
+    public void The_picture_and_the_conversions_agree_far_down_the_slope()
+    {
+        m_camera.Transform.Position = new Vector3(30_000, -12_000, -20);
+        var point = m_camera.ScreenToWorld(new Vector3(960, 180, 25));
+        AddQuad(MaterialOf("snow"), point);
+
+        var frame = m_world.Engine.Stage.Draw();
+        var clip = Vector4.Transform(frame.Vertices[1].Position, frame.Batches[0].ViewProjection);
+        Assert.Equal(0.5, clip.X / clip.W, 0.001);
+        Assert.Equal(-0.5, clip.Y / clip.W, 0.001);
+        Assert.Equal(0.75, m_camera.WorldToViewport(point).X, 0.001);
+    }
+
+    [Theory]
+    [InlineData("A rather long line about an avalanche", 1)]
+    [InlineData("A rather long line about an avalanche", 3)]
+    [InlineData("雪道雪道雪道，雪道雪道雪道，雪道雪道雪道。", 2)]
+    public void A_text_wraps_and_shrinks_into_its_box(string words, int lines)
+    {
+        var text = m_world.Spawn(new TextMesh { Font = Resources.LoadFont("Any"), Text = words, MaxWidth = 5, MaxLines = lines });
+        Assert.InRange(text.LocalBounds.Size.X, 3.5f, 5.001f);
+        Assert.InRange(text.LocalBounds.Size.Y, 0.3f * lines, 1.2f * lines);
+    }
+
+    [Fact]
+    public void A_steady_frame_of_sprites_and_particles_allocates_nothing()
+    {
+        var material = MaterialOf("snow");
+        for (var i = 0; i < 500; i++)
+            AddQuad(material, new(i % 25 - 12, i / 25 - 10, i % 7)).Add(new Rotator { axis = Vector3.Forward });
+        var emitter = m_world.Spawn(new ParticleEmitter { SharedMaterial = material, Rate = 2020, RandomVelocity = Vector3.One });
+        emitter.Owner.Add(new ParticleAnimator());
+        RunAndDraw(frames: 120);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        RunAndDraw(frames: 60);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(m_world.Engine.Stage.Draw().Vertices.Length >= 4 * 2500);
+    }
+
+    private static Material MaterialOf(string name) => new(name, new Texture("sd/" + name, new TextureInfo(8, 8, 8, Repeat: false, [])));
+
+    private static SceneObject AddQuad(Material material, Vector3 position)
+    {
+        var quad = new SceneObject("Quad");
+        quad.Transform.Position = position;
+        quad.Add(new MeshRenderer { SharedMaterial = material, Mesh = Mesh.Quad(new Rect(0, 0, 1, 1), new Rect(0, 0, 1, 1)) });
+        return quad;
+    }
+
+    private void RunAndDraw(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            m_world.RunFrame();
+            m_world.Engine.Stage.Draw();
+        }
+    }
+}
