@@ -6,32 +6,34 @@ namespace Vandrel.Tests;
 /// <summary>Buttons, panels and timers lean on the game manager, so these run inside the booted game.</summary>
 public sealed class GuiToolkitTests : IDisposable
 {
-    private readonly GameSession m_session = new(new SessionOptions());
+    private readonly Driver m_driver = new() { SetUp = Setups.HasReadTheHelp };
+
+    public GuiToolkitTests() => m_driver.ReachTitle();
 
     public void Dispose()
     {
-        m_session.Dispose();
-        Assert.Empty(m_session.Exceptions);
+        m_driver.Dispose();
+        Assert.Empty(m_driver.Exceptions);
     }
 
     [Fact]
     public void A_panel_slides_while_the_game_is_paused_and_a_show_overrides_an_unfinished_hide()
     {
         var panel = new SceneObject("Panel").MakePanel(3, 2, 0, Edge.Top);
-        m_session.RunFrame();
+        m_driver.RunFrame();
         Assert.False(panel.Owner.ActiveSelf);
 
         Time.Scale = 0;
         panel.Show();
-        m_session.RunSeconds(0.1);
+        m_driver.RunSeconds(0.1);
         panel.Hide();
-        m_session.RunSeconds(0.1);
+        m_driver.RunSeconds(0.1);
         panel.Show();
-        m_session.RunSeconds(1);
+        m_driver.RunSeconds(1);
         Assert.True(panel.Owner.ActiveSelf && Vector3.Distance(new Vector3(3, 2, 0), panel.Transform.Position) < 1e-3f);
 
         panel.Hide();
-        m_session.RunSeconds(0.5);
+        m_driver.RunSeconds(0.5);
         Assert.False(panel.Owner.ActiveSelf || panel.IsShowing);
     }
 
@@ -39,13 +41,13 @@ public sealed class GuiToolkitTests : IDisposable
     public void A_button_is_pressable_from_the_frame_after_it_is_enabled_until_it_is_disabled()
     {
         var (kept, fleeting) = (new SceneObject("Kept").Add(new GUIButton()), new SceneObject("Fleeting").Add(new GUIButton()));
-        Assert.DoesNotContain(kept, m_session.Game.ActiveButtons);
+        Assert.DoesNotContain(kept, m_driver.Game.ActiveButtons);
         fleeting.Enabled = false;
 
-        m_session.RunFrame();
-        Assert.Equal([kept], m_session.Game.ActiveButtons.Intersect([kept, fleeting]));
+        m_driver.RunFrame();
+        Assert.Equal([kept], m_driver.Game.ActiveButtons.Intersect([kept, fleeting]));
         kept.Owner.SetActive(false);
-        Assert.DoesNotContain(kept, m_session.Game.ActiveButtons);
+        Assert.DoesNotContain(kept, m_driver.Game.ActiveButtons);
     }
 
     [Fact]
@@ -57,8 +59,8 @@ public sealed class GuiToolkitTests : IDisposable
         new timeControlOnce(() => shots++, 1).start();
 
         Time.Scale = 0;
-        m_session.RunSeconds(2.2);
-        m_session.RunFrame(3.5);
+        m_driver.RunSeconds(2.2);
+        m_driver.RunFrame(3.5);
         Assert.Equal((3, 3, 1), (ticks, ticker.m_step, shots));
     }
 
@@ -67,7 +69,7 @@ public sealed class GuiToolkitTests : IDisposable
     {
         var label = new SceneObject("Screen").AddValue("Label", TypeStyle.Body);
         label.Text = LocaleManager.Text("NO_SUCH_KEY");
-        m_session.RunFrame();
+        m_driver.RunFrame();
         Assert.Equal(["[NO_SUCH_KEY]", "[NO_SUCH_KEY]"], label.Owner.GetAllInChildren<TextMesh>().Select(text => text.Text));
     }
 

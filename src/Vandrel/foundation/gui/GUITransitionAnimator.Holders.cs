@@ -1,7 +1,5 @@
 namespace Vandrel;
 
-#pragma warning disable CS8981 // The edition's own names are in lower case.
-
 // The edition's windows find their parts through their panels.
 public sealed partial class GUITransitionAnimator
 {

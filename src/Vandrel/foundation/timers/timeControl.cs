@@ -1,7 +1,5 @@
 namespace Vandrel;
 
-#pragma warning disable CS8981 // The edition's own names are in lower case.
-
 /// <summary>A timer's callback, and the game manager's per-frame event.</summary>
 public delegate void dosomething();
 
