@@ -10,7 +10,7 @@ internal static class Bundles
 
     private const int Costumes = 0, Upgrades = 2, Snowmobiles = 3, Scarves = 6, Powerups = 8;
 
-    private static readonly string[] SlopeParts =
+    public static readonly string[] SlopeParts =
     [
         "Product_ThreeMap", "Slope_05", "Slope_04", "Slope_China1", "Slope_02", "Slope_03",
         "Gizmo_SecondChanceJetpack", "Product_CoinDoubler", "Gizmo_CoinMagnet",

@@ -26,6 +26,6 @@ public sealed class pushwindowokbutton : PulsingButton
             return ItemManager.Instance!.itemSets.SelectMany(set => set.items).FirstOrDefault(item => item.Name == Bundles.OneDime);
 
         var first = Game.isCarrow || DevUvurUvivivi.m_publishChannelname == "carrow3" ? 0 : 1;
-        return Game.getShop().tabs[ProductsTab].SelectedItem_(first + kind switch { "coin" => 0, "suit" => 1, _ => 2 });
+        return Game.getShop().Tabs[ProductsTab].SelectedItem_(first + kind switch { "coin" => 0, "suit" => 1, _ => 2 });
     }
 }

@@ -17,7 +17,7 @@ public sealed class ReviveOkbutton : EditionButton
             return;
 
         base.Click(position);
-        product = Game.getShop().tabs[GearTab].SelectedItem_(SecondChanceIndex) as Item_Product;
+        product = Game.getShop().Tabs[GearTab].SelectedItem_(SecondChanceIndex) as Item_Product;
         m_flag = product is not null;
         Buy(product);
     }

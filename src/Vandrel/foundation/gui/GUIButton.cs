@@ -29,6 +29,9 @@ public class GUIButton : Component
         OnClick?.Invoke();
     }
 
+    /// <summary>Makes a handler the only one that a click calls.</summary>
+    public void ReplaceClick(OnClickDelegate handler) => OnClick = handler;
+
     public virtual void Drag(Vector3 positionDelta) { }
 
     public virtual void Release() { }

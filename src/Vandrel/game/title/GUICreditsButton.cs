@@ -26,7 +26,7 @@ public sealed class GUICreditsButton : GUIButton
             return;
         }
 
-        slopes.SelectItem(0);
+        slopes.CurrentIndex = 0;
         AchievementManager.Instance!.ClearActiveAchievements();
         AchievementManager.Instance.PopulateActiveAchievements();
         game.m_jiesuosp?.SetActive(false);
