@@ -12,10 +12,11 @@ public static class MenuWindows
         var panel = window.MakeWindow("GUI_SETTINGS", Width, Height, CardY);
         window.Add(new GUISettings());
         window.AddCloseButton("SettingsCloseButton", new GUIButton(), Width, Height).OnClick += panel.Hide;
-        AddSetting(window, "SoundButton", new GUISFXButton(), Icons.Sound, "GUI_SOUND", 2.3f);
-        AddSetting(window, "MusicButton", new GUIMusicButton(), Icons.Music, "GUI_MUSIC", 0.4f);
-        AddSetting(window, "HDButton", new GUIHDGraphicsButton(), Hud.Art["sharp"], "GUI_HD", -1.5f);
-        window.AddLabel("GUI_CONTROLS", TypeStyle.Body.Muted.Within(14, lines: 2), 0, -3.9f);
+        AddSetting(window, "SoundButton", new GUISFXButton(), Icons.Sound, "GUI_SOUND", 2.6f);
+        AddSetting(window, "MusicButton", new GUIMusicButton(), Icons.Music, "GUI_MUSIC", 1);
+        AddSetting(window, "StartChallengesButton", new GUIAutoShowChallengesButton(), Icons.StarWhite, "GUI_START_CHALLENGES", -0.6f);
+        AddSetting(window, "HDButton", new GUIHDGraphicsButton(), Hud.Art["sharp"], "GUI_HD", -2.2f);
+        window.AddLabel("GUI_CONTROLS", TypeStyle.Body.Muted.Within(14, lines: 2), 0, -4.1f);
         return panel;
     });
 
@@ -76,7 +77,7 @@ public static class MenuWindows
     /// <summary>A whole row is the button, so a setting that hides itself leaves nothing behind.</summary>
     private static void AddSetting(SceneObject window, string name, GUIToggleButton toggle, Picture icon, string key, float y)
     {
-        const float RowWidth = 12, RowHeight = 1.65f;
+        const float RowWidth = 12, RowHeight = 1.45f;
         var row = window.AddChild(name, 0, y);
         row.AddPlate(Palette.LightNavy, RowWidth, RowHeight);
         row.AddSprite(icon, -4.9f, width: 1.1f);

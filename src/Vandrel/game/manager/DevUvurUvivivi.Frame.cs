@@ -4,7 +4,6 @@ namespace Vandrel;
 public sealed partial class DevUvurUvivivi
 {
     private const string FirstReturnHomeKey = "isfirsthome";
-    private const string HideStartChallengesKey = "hide_start_challenges";
     private const int ShopTabAfterRestart = 3;
 
     // Real seconds into a state.
@@ -164,7 +163,7 @@ public sealed partial class DevUvurUvivivi
     private void BeginPlaying()
     {
         SetState(State.Playing);
-        if (AchievementManager.Instance!.ActiveAchievements.Count > 0 && Prefs.GetInt(HideStartChallengesKey) == 0)
+        if (AchievementManager.Instance!.ActiveAchievements.Count > 0 && Prefs.GetInt(GUIAutoShowChallengesButton.HiddenSetting) == 0)
             AchievementManager.Instance.ShowAchievementList = true;
     }
 

@@ -44,13 +44,15 @@ public sealed partial class DevUvurUvivivi
         set => CreditsSpawner.Instance?.EnableSpawning = value;
     }
 
+    private static StartingSkier StartingRider => Slope.Instance!.GetStartingSkier()!;
+
     public void StartSkiing()
     {
         m_currentRank = LevelManager.Instance!.CurrentLevel;
         m_currentSlopeName = Slope.Instance!.Name;
         heibaiwolf_init();
         RollCreditsIfEarned();
-        ScheduleSpawns(Slope.Instance.GetStartingSkier());
+        ScheduleSpawns();
         ItemManager.Instance!.MarkCurrentItemsUsed();
         HideMenusForRun();
         if (mode == Mode.Avalanche)
@@ -168,8 +170,9 @@ public sealed partial class DevUvurUvivivi
         CreditsRunning = true;
     }
 
-    private void ScheduleSpawns(StartingSkier rider)
+    private void ScheduleSpawns()
     {
+        var rider = StartingRider;
         if (rider.animal is not null)
             CallAfter(rider.animalSpawnDelay, SpawnAnimal);
         CallAfter(rider.spawnDelay, SpawnPlayer);
@@ -177,7 +180,7 @@ public sealed partial class DevUvurUvivivi
 
     private void SpawnAnimal()
     {
-        var rider = Slope.Instance!.GetStartingSkier();
+        var rider = StartingRider;
         m_startingAnimal = Pool.Spawn(rider.animal!, StartPos + rider.animalOffset, Quaternion.Identity);
     }
 
@@ -187,7 +190,7 @@ public sealed partial class DevUvurUvivivi
             Pool.Despawn(m_startingAnimal);
         m_startingAnimal = null;
 
-        var player = Pool.Spawn(Slope.Instance!.GetStartingSkier().skier, StartPos, Quaternion.Identity)!;
+        var player = Pool.Spawn(StartingRider.skier, StartPos, Quaternion.Identity)!;
         if (playerDefaultAttachmentPrefab is not null)
             player.TryAttach(playerDefaultAttachmentPrefab, false);
         OnPlayerSpawn?.Invoke(player);

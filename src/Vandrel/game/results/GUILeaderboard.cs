@@ -82,7 +82,7 @@ public sealed class GUILeaderboard : Component
         var slopes = Slopes.items;
         for (var index = m_currentSlopeIndex + step; index >= 0 && index < slopes.Length; index += step)
         {
-            if (slopes[index] is { Unlocked: true, Name: not ("Product_ThreeMap" or "Product_ThreeMap1") })
+            if (slopes[index].Unlocked && !ItemNames.IsSlopeBundle(slopes[index].Name))
             {
                 ShowPage(index);
                 return;
