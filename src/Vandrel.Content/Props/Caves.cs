@@ -36,6 +36,7 @@ public static class Caves
             exitSegments = Exit,
             exitCurveSegments = 18,
             truncatedExitCurveSegments = 10,
+            spawnAvoidanceBufferSegments = 12,
             maxSlope = 50,
             tunnelHeight = 8.5f,
             tunnelExtraHeight = 1,

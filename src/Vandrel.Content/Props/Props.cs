@@ -33,7 +33,7 @@ public static class Props
         body.Add(new EffectTrigger { effectCategory = WorldCategory.Snowman, radius = 0.8f, effectPrefab = Effects.SnowBurst });
 
         var hat = body.AddChild("Hat", y: 3);
-        hat.AddSprite(Art["top-hat"], y: -0.55f, z: Planted - 0.01f);
+        hat.AddSprite(FigureArt.Gear["top_hat"], y: -0.55f, z: Planted - 0.01f);
         hat.Add(new EffectTrigger { effectCategory = WorldCategory.SnowmanHat, radius = 1.4f, effectPrefab = LooseHat });
     });
 
@@ -57,7 +57,7 @@ public static class Props
         rock.AddWreck(Effects.RockChips);
 
         var body = rock.AddChild("Body", y: 0.5f);
-        body.AddSprite(whole, y: -0.5f, z: Planted);
+        body.AddSprite(whole, y: -0.25f, z: Planted).Scaled(1.1f);
         body.Add(new Hazard_Circle
         {
             category = WorldCategory.Rock,

@@ -9,6 +9,8 @@ public static class Avalanches
     /// <summary>In front of everything that it buries.</summary>
     private const float Front = -1;
 
+    private static readonly Color Haze = Color.Hex(0xe6eefc, 0.85f);
+
     public static readonly Sheet Art = new("avalanche");
 
     public static readonly Sheet Body = new("avalanche_body");
@@ -41,8 +43,13 @@ public static class Avalanches
         return avalanche;
     });
 
-    private static Template<Avalanche> Distant(TerrainLayer layer, AvalanchePace pace) =>
-        new($"Avalanche_{layer}", root => AddAvalanche(root, layer, pace));
+    private static Template<Avalanche> Distant(TerrainLayer layer, AvalanchePace pace) => new($"Avalanche_{layer}", root =>
+    {
+        var avalanche = AddAvalanche(root, layer, pace);
+        foreach (var billows in root.GetAllInChildren<ParticleEmitter>())
+            billows.Tint = Haze;
+        return avalanche;
+    });
 
     private static Avalanche AddAvalanche(SceneObject root, TerrainLayer layer, AvalanchePace pace)
     {
