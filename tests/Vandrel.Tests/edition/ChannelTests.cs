@@ -61,7 +61,7 @@ public class ChannelTests
             boot.Send("setPublishChannelName", channel, "Launcher");
             boot.Send("getSurPack", "on");
         });
-        bool OnScreen() => game.FindButton("OnedimeButton") is { } button && game.ScreenPointOf(button).X < Screen.Width;
+        bool OnScreen() => game.FindButton("OnedimeButton") is { } button && game.PointOf(button).X < Screen.Width;
         Assert.Equal(shown, OnScreen());
         if (!shown)
             return;

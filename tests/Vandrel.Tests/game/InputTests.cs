@@ -39,8 +39,8 @@ public sealed class InputTests
     {
         using var game = RunningGame.OnTitle();
         var (first, second) = (AddButton(game, -5, z: -9), AddButton(game, 5, z: -9));
-        game.Input.Report(new Touch(13, new Vector3(game.ScreenPointOf(first), 0), TouchPhase.Began));
-        game.Input.Report(new Touch(4, new Vector3(game.ScreenPointOf(second), 0), TouchPhase.Began));
+        game.Input.Report(new Touch(13, new Vector3(game.PointOf(first), 0), TouchPhase.Began));
+        game.Input.Report(new Touch(4, new Vector3(game.PointOf(second), 0), TouchPhase.Began));
         game.RunFrame();
         game.Input.Report(new Touch(13, Vector3.Zero, TouchPhase.Ended));
         game.RunFrame();

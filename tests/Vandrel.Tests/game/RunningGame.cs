@@ -1,19 +1,18 @@
 using Vandrel.Content;
+using Vandrel.Playtest;
 using static Vandrel.DevUvurUvivivi;
 
 namespace Vandrel.Tests;
 
 /// <summary>The shipped game, booted without a window and played by pressing its screen. It fails its test if any hook threw.</summary>
-public sealed class RunningGame : HeadlessHost
+/// <param name="files">The disk of an earlier session, to boot on again.</param>
+public sealed class RunningGame(IFileSystem? files = null, string language = "English", string graphicsChip = "Mali-T604")
+    : Driver(services => services with
+    {
+        Files = files ?? services.Files,
+        Settings = new BuildSettings { Language = language, GraphicsChip = graphicsChip },
+    })
 {
-    /// <param name="files">The disk of an earlier session, to boot on again.</param>
-    public RunningGame(IFileSystem? files = null, string language = "English", string graphicsChip = "Mali-T604")
-        : base([typeof(Pool).Assembly], services => services with
-        {
-            Files = files ?? services.Files,
-            Settings = new BuildSettings { Language = language, GraphicsChip = graphicsChip },
-        }) => GameScenes.Register(Engine);
-
     public IFileSystem Files => Engine.Host.Files;
 
     public DevUvurUvivivi Manager => Instance!;
@@ -30,7 +29,7 @@ public sealed class RunningGame : HeadlessHost
         GameState.SetString(GUITutorials.LastUpdateVersionKey, HelpScreen.Window.Prototype.UpdateVersion);
         Prefs.SetInt("isfirsthome", 1);
         setUp?.Invoke();
-        game.Await(State.Title);
+        game.Await(DevUvurUvivivi.State.Title);
         game.RunSeconds(1.5);
         return game;
     }
@@ -39,7 +38,7 @@ public sealed class RunningGame : HeadlessHost
     {
         var game = OnTitle(setUp);
         game.Press(StartButtonName);
-        game.Await(State.Playing);
+        game.Await(DevUvurUvivivi.State.Playing);
         game.RunSeconds(1);
         return game;
     }
@@ -51,39 +50,12 @@ public sealed class RunningGame : HeadlessHost
 
     public GUIButton? FindButton(string name) => Instance?.ActiveButtons.FirstOrDefault(button => button.Name == name);
 
-    public Vector2 ScreenPointOf(GUIButton button)
-    {
-        var camera = Manager.guiCamera.Sees.Contains(button.Owner.Layer) ? Manager.guiCamera : Camera.Main!;
-        return camera.WorldToScreen(button.Transform.Position + button.center).XY;
-    }
-
-    /// <summary>Waits for a button to come to rest, and clicks where it is.</summary>
-    public void Press(string name)
-    {
-        Await(() => FindButton(name) is not null);
-        RunSeconds(0.7);
-        Click(ScreenPointOf(FindButton(name)!));
-    }
-
-    public void Click(Vector2 screenPoint)
-    {
-        Input.MovePointer(screenPoint);
-        Tap(Key.Mouse);
-    }
-
-    public void Tap(Key key)
-    {
-        Input.Tap(key);
-        RunFrames(2);
-    }
-
     /// <summary>Lets the avalanche have the rider, and declines the revive.</summary>
     public void GetCaught()
     {
         Manager.OnPlayerHitByAvalanche(Player.Instance!);
-        Await(() => Manager.ActiveButtons.OfType<ReviveCloseButton>().Any());
-        Press(Manager.ActiveButtons.OfType<ReviveCloseButton>().First().Name);
-        Await(State.Finished);
+        Press<ReviveCloseButton>();
+        Await(DevUvurUvivivi.State.Finished);
     }
 
     /// <summary>The texts that are on show under an object, their shadows left out.</summary>

@@ -8,7 +8,29 @@ internal static class GameShots
         new("screen-splash", driver => driver.RunSeconds(0.8)),
         Shot.Screen("help", driver => driver.WaitFor(() => GUITutorials.Instance is { IsShowing: true }, "the first help"))
             with { SetUp = null },
+        Shot.Screen("help-last", ReadFirstHelp) with { SetUp = null },
+        Help("flip", GUITutorials.Category.None, page: 1),
+        Help("ride", GUITutorials.Category.None, page: 2),
+        Help("riders", GUITutorials.Category.StartingSkier),
+        Help("signs", GUITutorials.Category.Trail),
+        Help("unlock", GUITutorials.Category.TrailUnlock),
+        Help("thanks", GUITutorials.Category.ThankYou),
         Shot.Screen("title", driver => driver.ReachTitle()),
+        OnTitle("title-menu", driver =>
+        {
+            driver.RunSeconds(4);
+            driver.Press<GUIRolloutButton>();
+        }),
+        Shot.Screen("leaderboard", driver => driver.OpenMenuEntry("LeaderboardButton")),
+        OnTitle("quit", driver => driver.Game.ShowQuitGUI = true),
+        OnTitle("prompt", driver => driver.Game.ShowPromptGUI = true),
+        OnTitle("cutscene", _ => GUICutscene.Instance!.Show()),
+        Shot.Screen("credits", driver =>
+        {
+            driver.OpenMenuEntry("AboutButton");
+            driver.Press<GUICreditsButton>();
+            driver.RunSeconds(9);
+        }),
         Shot.Screen("settings", driver => driver.OpenMenuEntry("SettingsButton")),
         Shot.Screen("about", driver => driver.OpenMenuEntry("AboutButton")),
         Shot.Screen("run", Ski),
@@ -20,8 +42,42 @@ internal static class GameShots
         }),
         Shot.Screen("caught", driver => FinishRun(driver, State.Finished)),
         Shot.Screen("name-entry", driver => FinishRun(driver, State.NameEntry)),
-        Shot.Screen("results", driver => FinishRun(driver, State.ShowingLeaderboard)),
+        Shot.Screen("results", driver => FinishRun(driver, State.ShowingLeaderboard)).Given(HasScores(3, lowest: 100)),
+        Shot.Screen("results-no-row", driver => FinishRun(driver, State.ShowingLeaderboard)).Given(HasScores(5, lowest: 90_000)),
+        Shot.Screen("personal-bests", driver =>
+        {
+            FinishRun(driver, State.ShowingLeaderboard);
+            driver.Game.ShowLeaderboardGUI = false;
+            GUIStatSummary.Instance!.Show();
+        }),
     ];
+
+    private static Shot OnTitle(string name, Action<Driver> open) => Shot.Screen(name, driver =>
+    {
+        driver.ReachTitle();
+        open(driver);
+    });
+
+    private static Shot Help(string name, GUITutorials.Category category, int page = 0) => OnTitle($"help-{name}", driver =>
+    {
+        GUITutorials.Instance!.ShowCategory(category);
+        GUITutorials.Instance.SelectPage(page);
+        driver.RunSeconds(1);
+    });
+
+    private static Action HasScores(int count, int lowest) => () =>
+    {
+        string[] names = ["Mira", "", "WWWWWWW", "Jonas", "Lin"];
+        for (var i = 0; i < count; i++)
+            GameState.AddHighScore(Setups.FirstSlope, names[i], lowest + i * i * 61_230, rank: 1 + i * 4);
+    };
+
+    private static void ReadFirstHelp(Driver driver)
+    {
+        do
+            driver.Press<GUITutorialPageButton>(arrow => arrow.moveRight);
+        while (GUITutorials.Instance!.rightButton.Owner.ActiveSelf);
+    }
 
     private static void Ski(Driver driver)
     {
