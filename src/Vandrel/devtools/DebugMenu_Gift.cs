@@ -137,7 +137,7 @@ public sealed partial class DebugMenu_Gift : DebugMenu
         profile.Coins = coins;
         GiveChallenges(rank);
         foreach (var item in Items.Where(item => m_unlockedItems.Contains(item.Name)))
-            (item.Unlocked, item.IsNew, item.IsUsed) = (true, false, true);
+            (item.Unlocked, item.IsNew, item.HasBeenUsed) = (true, false, true);
         GiveHighScores();
         foreach (var deviceId in m_deleteCommands)
             GameState.SetInt(GameState.DeleteOrderPrefix + deviceId, 1);

@@ -13,7 +13,7 @@ public class timeControl(dosomething? do0, float interval)
     public int m_step;
 
     protected readonly dosomething? m_dosomething = do0;
-    protected readonly float m_interval = interval;
+    public float m_interval = interval;
     protected float m_fcount;
 
     public void start()
