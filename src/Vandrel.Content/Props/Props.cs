@@ -15,6 +15,8 @@ public static class Props
 
     public static readonly Template Crag = Rock("Crag", Art["rock1"], Art["rubble"]);
 
+    private static readonly Shared<SpawnParams> CachedRocket = new(() => Recipes.Of(Wildlife.Rocket));
+
     /// <summary>A hat in the instant after it is knocked off, when it lands on whoever did it.</summary>
     private static readonly Template LooseHat = new("LooseHat", hat =>
     {
@@ -48,6 +50,14 @@ public static class Props
             points = [new(-10.5f, -0.3f, 0), new(-7, 0.2f, 0), new(7, 0.2f, 0), new(10.5f, 0.5f, 0)],
         });
         cloud.AddCoinLine(Coins.InAir, length: 12, x: -5, y: 1.5f, chance: 0.75f);
+    });
+
+    /// <summary>A place where a rocket waits for a player who has the power-up, and nothing for anyone else.</summary>
+    public static readonly Template RocketCache = new("RocketCache", cache =>
+    {
+        var rocket = cache.AddChild("Rocket");
+        rocket.Add(new RandomSpawner { items = [new(CachedRocket)] });
+        cache.Add(new UnlockableObject { requiredItem = Catalogue.Powerup_Rockets, chance = 1, unlockedObject = rocket });
     });
 
     /// <summary>Something to jump, about as tall as the rider's waist, which leaves its remains when it is hit.</summary>

@@ -44,6 +44,8 @@ public static class Recipes
         return recipe;
     }
 
+    public static SpawnParams RocketCaches() => Of(Props.RocketCache).From(550).Every(900, 1400).Taking(4).OnSlopes(0, 20).AwayFromCaves();
+
     public static SpawnParams GroundCoins() => Of(Coins.GroundRow).From(ClearOfStart);
 
     /// <summary>Where the ground falls away, so that a jump carries the rider through them.</summary>

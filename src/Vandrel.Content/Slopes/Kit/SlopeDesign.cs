@@ -81,7 +81,7 @@ public abstract class SlopeDesign
         prefabReplacements = Replacements,
         startingSkierOverrides = StartingSkierOverrides,
         startingAmbientSpawns = OnTitle,
-        spawnParams = [.. OnSlope.Select(recipe => recipe.From(Math.Max(recipe.requiredDistance, PastTitleSigns)))],
+        spawnParams = [Recipes.RocketCaches(), .. OnSlope.Select(recipe => recipe.From(Math.Max(recipe.requiredDistance, PastTitleSigns)))],
         cloudSpawnParams = InAir,
         spawnParamsBG1 = OnNearRidge,
         spawnParamsBG2 = OnFarRidge,
