@@ -47,6 +47,5 @@ public static class Upgrades
 
     public static Item_ReplacePrefab.SkierOverride[] WolfBooster => [.. Team.Wolves.Forms.Zip(Team.Wolves.BoostedForms, Swap)];
 
-    private static Item_ReplacePrefab.SkierOverride Swap(Template ordinary, Template better) =>
-        new() { oldPrefab = ordinary, newPrefab = better };
+    private static Item_ReplacePrefab.SkierOverride Swap(Template ordinary, Template better) => new(ordinary, better);
 }
