@@ -28,7 +28,9 @@ public static class MenuWindows
         window.AddLabel("GUI_ABOUT_TEXTA", TypeStyle.Heading.Gold.Within(14), 0, 1.4f);
         window.AddLabel("GUI_ABOUT_TEXTB", TypeStyle.Body.Within(14, lines: 2), 0, -0.1f);
         window.AddLabel("GUI_ABOUT_TEXTC", TypeStyle.Body.Muted.Within(14), 0, -1.6f);
-        window.AddText("Version", TypeStyle.Small.Muted.Right, 7.3f, -4.7f).Text = $"v{AppInfo.Version}";
+        var version = window.AddText("Version", TypeStyle.Small.Muted.Right, 7.3f, -4.7f);
+        version.Text = $"v{AppInfo.Version}";
+        SupportButtons.AddTo(window, -3.7f, version.Owner);
         window.AddButton("CreditsButton", new GUICreditsButton(), new ButtonLook(Icons.Heart, "GUI_CREDITS", ButtonColor.Teal, Width: 5.6f), 0, -3.7f);
         return panel;
     });

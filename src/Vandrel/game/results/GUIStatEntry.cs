@@ -23,7 +23,7 @@ public sealed class GUIStatEntry : Component
     private void Show(StatDescriptor stat)
     {
         valueText.Text = NumberText.Grouped(stat.Value) + stat.valueSuffix;
-        descriptionText.Text = stat.description;
+        descriptionText.Text = LocaleManager.Text(stat.description);
 
         var digits = (int)Math.Log10(Math.Max(stat.Value, 1)) + 1;
         var x = descriptionTextOffset + digits * valueCharacterWidth + (digits - 1) / 3 * separatorCharacterWidth;

@@ -45,9 +45,10 @@ public sealed class CommentManager : Component
 
     protected override void OnWake() => Instance = this;
 
+    /// <summary>The remarks wait until everything has started, for the player's level to be known.</summary>
     protected override void OnStart()
     {
-        LoadComments();
+        CallAfter(0, LoadComments);
         m_guiCommentator = TransformUtils.Instantiate(guiCommentatorPrefab, Transform);
     }
 }

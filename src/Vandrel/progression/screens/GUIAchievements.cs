@@ -73,6 +73,8 @@ public sealed partial class GUIAchievements : Component
         if (m_state is not (State.Showing or State.Idle))
             return;
         GameState.Save();
+        if (m_state == State.Idle && !OpenedFromMenu)
+            DevUvurUvivivi.Instance?.continueButton.Hide();
         transitionAnimator.Hide();
         SetState(State.Hidden);
         List.Hide(deactivate: true);
