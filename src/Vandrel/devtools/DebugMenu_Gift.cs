@@ -48,7 +48,7 @@ public sealed partial class DebugMenu_Gift : DebugMenu
 
     public override string Name => "Gift";
 
-    private static IEnumerable<Item> Items => ItemManager.Instance!.itemSets.SelectMany(set => set.items).Distinct();
+    private static IEnumerable<Item> Items => ItemManager.Instance!.AllItems.Distinct();
 
     private static IEnumerable<Achievement> GeneralChallenges => AchievementManager.Instance!.achievements.Select(template => template.Prototype);
 

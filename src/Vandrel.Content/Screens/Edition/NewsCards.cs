@@ -127,8 +127,8 @@ public static class NewsCards
             continueButton = AddContinue(card),
             elfIcon = elf,
             elfSound = Sounds.Bells,
-            pocketRockets = Boosters.PocketRocket.Prototype,
-            superBlueBoosts = Boosters.SuperBlueBoost.Prototype,
+            pocketRockets = Catalogue.PocketRocket.Prototype,
+            superBlueBoosts = Catalogue.BlueBoost.Prototype,
         });
     });
 

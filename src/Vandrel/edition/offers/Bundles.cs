@@ -8,12 +8,10 @@ internal static class Bundles
     public const string Slope = "Product_SlopeBigPackage";
     public const string Suit = "Product_SuitBigPackage";
 
-    private const int Costumes = 0, Upgrades = 2, Snowmobiles = 3, Scarves = 6, Powerups = 8;
-
     public static readonly string[] SlopeParts =
     [
-        "Product_ThreeMap", "Slope_05", "Slope_04", "Slope_China1", "Slope_02", "Slope_03",
-        "Gizmo_SecondChanceJetpack", "Product_CoinDoubler", "Gizmo_CoinMagnet",
+        ItemNames.ThreeMap, "Slope_05", "Slope_04", "Slope_China1", "Slope_02", "Slope_03",
+        ItemNames.SecondChance, ItemNames.CoinDoubler, ItemNames.CoinMagnet,
     ];
 
     /// <summary>Pieces that come with a slope or with the gold suit, and are not asked for by themselves.</summary>
@@ -25,8 +23,8 @@ internal static class Bundles
     ];
 
     private static IEnumerable<string> SuitParts =>
-        Names(Costumes, 1..^1).Concat(Names(Scarves, 1..^1)).Concat(Names(Snowmobiles, 1..^1)).Except(BonusPieces)
-            .Concat(Names(Upgrades, ..)).Concat(Names(Powerups, ..^1)).Append("Suit_Shininggold");
+        ((int[])[ItemSets.Costume, ItemSets.Scarf, ItemSets.Snowmobile]).SelectMany(set => Names(set, 1..^1)).Except(BonusPieces)
+            .Concat(Names(ItemSets.Upgrade, ..)).Concat(Names(ItemSets.Powerup, ..^1)).Append(ItemNames.GoldSuit);
 
     public static bool Owns(string bundle) => GameState.GetInt(bundle) == 1;
 

@@ -5,8 +5,6 @@ public sealed class pushwindowokbutton : PulsingButton
 {
     public const string NameSuffix = "okbutton";
 
-    private const int ProductsTab = 4;
-
     public override void Click(Vector3 position)
     {
         base.Click(position);
@@ -23,9 +21,9 @@ public sealed class pushwindowokbutton : PulsingButton
     {
         // Only the longer of the products tab's two layouts lists the low-price package, in front of the others.
         if (kind == "onedime")
-            return ItemManager.Instance!.itemSets.SelectMany(set => set.items).FirstOrDefault(item => item.Name == Bundles.OneDime);
+            return ItemManager.Instance!.FindItem(Bundles.OneDime);
 
         var first = Game.isCarrow || DevUvurUvivivi.m_publishChannelname == "carrow3" ? 0 : 1;
-        return Game.getShop().Tabs[ProductsTab].SelectedItem_(first + kind switch { "coin" => 0, "suit" => 1, _ => 2 });
+        return Game.getShop().Tabs[ShopPlaces.ProductsTab].SelectedItem_(first + kind switch { "coin" => 0, "suit" => 1, _ => 2 });
     }
 }
