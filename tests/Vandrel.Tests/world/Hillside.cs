@@ -43,6 +43,7 @@ public sealed class Hillside : IDisposable
         radius = radius,
         minSeparation = separation,
         maxSeparation = separation,
+        requiredDistance = int.MinValue,
         minSlope = -90,
         maxActiveSpawns = 100,
     };

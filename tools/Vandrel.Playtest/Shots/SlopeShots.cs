@@ -1,9 +1,42 @@
 namespace Vandrel.Playtest;
 
-/// <summary>Each slope: its title, and a run on it.</summary>
+/// <summary>Each slope: its title, a run on it and its avalanche; and the sights of the first.</summary>
 internal static class SlopeShots
 {
-    public static IEnumerable<Shot> All => Setups.SlopeNames.SelectMany(slope => (Shot[])[Title(slope), Run(slope, 8), Run(slope, 20)]);
+    private const int RunsToFindASight = 5;
+
+    public static IEnumerable<Shot> All =>
+    [
+        .. Setups.SlopeNames.SelectMany(slope => (Shot[])[Title(slope), Run(slope, 8), Run(slope, 20), Chase(slope)]),
+        Sight("cabin", () => IsAhead<DoorTrigger>(14)),
+        Sight("cave", () => IsAhead<Cave>(-24)),
+        Sight("cloud", () => IsAhead<LineCollider>(12, line => line.surfaceType == SurfaceType.Cloud)),
+        Sight("snowman", () => IsAhead<EffectTrigger>(14)),
+        Sight("distance-sign", () => IsAhead<DistanceSign>(12)),
+        Sight("from-the-air", () => Camera.Main!.Transform.Position.Z < -40),
+    ];
+
+    private static Shot Chase(string slope) => On(slope, "avalanche", driver =>
+    {
+        driver.StartRun();
+        driver.WaitFor(() => IsAhead<Avalanche>(-5, found => found == Avalanche.Instance), "the avalanche", Driver.LongestRun);
+    });
+
+    /// <summary>Skis, run after run, until there is something to see.</summary>
+    private static Shot Sight(string name, Func<bool> isInView) => On(Setups.FirstSlope, name, driver =>
+    {
+        driver.Pilot = new Pilot(Skill.Skilled);
+        for (var run = 0; run < RunsToFindASight && !isInView(); run++)
+        {
+            driver.StartRun();
+            driver.RunUntil(() => driver.Game.Finished || isInView(), Driver.LongestRun);
+        }
+        driver.WaitFor(isInView, name);
+    });
+
+    private static bool IsAhead<T>(float distance, Func<T, bool>? which = null) where T : Component =>
+        Player.Instance is { } rider && SceneObject.FindAll<T>().Any(
+            found => MathF.Abs(found.Transform.Position.X - rider.Transform.Position.X - distance) < 1 && which?.Invoke(found) != false);
 
     private static Shot Title(string slope) => On(slope, "title", driver =>
     {
