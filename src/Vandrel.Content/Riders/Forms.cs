@@ -149,13 +149,13 @@ public static class Forms
         form.Add(new Flyer
         {
             defaultSpeed = 34,
-            acceleration = 10,
+            acceleration = 4,
             minLateralDrag = 25,
             maxLateralDrag = 60,
-            minGravityRotationSpeed = 32,
-            maxGravityRotationSpeed = 75,
-            minInputRotationSpeed = 60,
-            maxInputRotationSpeed = 85,
+            minGravityRotationSpeed = 28,
+            maxGravityRotationSpeed = 130,
+            minInputRotationSpeed = 10,
+            maxInputRotationSpeed = 52,
             minWindRotationSpeed = 40,
             maxWindRotationSpeed = 90,
             groundAcceleration = 8,
@@ -223,7 +223,7 @@ public static class Forms
         SceneObject form, Func<SceneObject, SceneObject> picture, float speed, float growsTo, float seconds)
     {
         const float Radius = 1.4f;
-        form.Add(new CircleCollider { radius = Radius, gravity = Gravity });
+        form.Add(new CircleCollider { radius = Radius, gravity = Gravity, maxSpeed = speed });
         var spin = form.AddChild("Spin", z: FigureDepth);
         var ball = form.Add(new Snowball
         {

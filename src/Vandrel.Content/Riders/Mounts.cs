@@ -75,16 +75,16 @@ public static class Mounts
         return mount;
     });
 
-    /// <summary>The second chance: it blasts the rider out of the avalanche, and each press gives it another burst.</summary>
+    /// <summary>The second chance: it blasts the rider out of the avalanche.</summary>
     public static readonly Template<PlayerSkierMounted> Jetpack = new("Jetpack", form =>
     {
-        var figure = RiderFigure.Jetpack(form.AddBody(maxSpeed: 64, gravity: -22));
-        form.Require<CircleCollider>().velocity = new(60, 6, 0);
+        var figure = RiderFigure.Jetpack(form.AddBody(maxSpeed: 64, gravity: -32));
+        form.Require<CircleCollider>().velocity = new(60, 0, 0);
         figure[Seat.Exhaust].AddJet(length: 3.2f, "blue");
         form.AddChild("Launch").AddSound(Sounds.Launch);
 
         var jets = form.AddHandling(SurfaceEffects.Snow);
-        (jets.groundAcceleration, jets.minGroundSpeed, jets.timeBetweenAirJumps) = (30, 50, 0.45f);
+        (jets.groundAcceleration, jets.minGroundSpeed, jets.groundSuction) = (30, 50, 30);
         (jets.rotateTowardsVelocity, jets.airRotationFilter, jets.jumpVO) = (true, 8, Clips(Sounds.Boost));
 
         var mount = form.AddRider(figure, new PlayerSkierMounted
@@ -180,7 +180,7 @@ public static class Mounts
         var wings = form.AddHandling(SurfaceEffects.Snow).Winged(lift: 34, steepestClimb: 8);
         (wings.minJumpImpulse, wings.maxJumpImpulse, wings.timeBetweenAirJumps) = (flap, flap, 0.25f);
         (wings.minGravityRotationSpeed, wings.maxGravityRotationSpeed, wings.applyJumpInLocalSpace) = (30, 45, true);
-        (wings.groundAcceleration, wings.groundSuction, wings.jumpVO) = (-3, 30, []);
+        (wings.groundAcceleration, wings.groundSuction, wings.jumpVO) = (-7, 30, []);
         return wings;
     }
 
@@ -193,9 +193,10 @@ public static class Mounts
 
     private static PlayerSkierMounted AddRocket(SceneObject form, string category, Ride ride, float seconds)
     {
-        var fins = form.AddHandling(SurfaceEffects.Treads).Winged(lift: 70, steepestClimb: 4);
+        var fins = form.AddHandling(SurfaceEffects.Treads).Winged(lift: 55, steepestClimb: 1);
         (fins.groundAcceleration, fins.minGroundSpeed, fins.groundSuction) = (40, 40, 40);
         (fins.minGravityRotationSpeed, fins.maxGravityRotationSpeed) = (34, 50);
+        (fins.minHeightAboveTerrainForInput, fins.maxHeightAboveTerrainForInput) = (5, 20);
 
         var mount = form.AddRider(ride.Rider, new PlayerSkierMounted
         {

@@ -96,6 +96,8 @@ public static class Wildlife
             groundSuction = 60,
             groundRotationFilter = 12,
             groundRotationOffset = 0,
+            minLateralDrag = 0,
+            maxLateralDrag = 0,
             rotateTowardsVelocity = true,
             airRotationFilter = 3,
             surfaceEffectPrefabs = [SurfaceEffects.Tracks],

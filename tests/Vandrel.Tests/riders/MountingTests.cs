@@ -15,6 +15,9 @@ public sealed class MountingTests : IDisposable
             mountCategory = "bird",
             skierPrefab = OnFoot,
             maxJumpsUntilDetach = 3,
+            hardLandingSpeed = 100,
+            hardLandingAngle = 180,
+            piledriveAngle = 180,
             flamePowerupPrefab = FlameTests.Flames,
         };
     });

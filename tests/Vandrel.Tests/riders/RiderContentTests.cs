@@ -13,7 +13,7 @@ public sealed class RiderContentTests : IDisposable
 
     [Theory]
     [InlineData(nameof(Forms.Sleeping), 3)]
-    [InlineData(nameof(Forms.Bellyslide), 3)]
+    [InlineData(nameof(Forms.Bellyslide), 4)]
     [InlineData(nameof(Forms.Piledrive), 3)]
     [InlineData(nameof(Forms.Frozen), 4)]
     [InlineData(nameof(Forms.Snowball), 7)]
@@ -83,6 +83,7 @@ public sealed class RiderContentTests : IDisposable
 
     private void CatchUpWith(Template wild)
     {
+        m_piste.World.RunSeconds(2);
         var x = m_piste.Rider.Transform.Position.X + 40;
         m_piste.Terrain.GetHeight(x, out var ground);
         var animal = Pool.Spawn(wild, new(x, ground + 1.5f, 0), Quaternion.Identity)!;

@@ -40,7 +40,7 @@ public sealed class RiderEffectTests : IDisposable
     [Fact]
     public void An_engine_changes_loop_in_a_long_flight_and_resumes_after_effects_were_off()
     {
-        var sounds = AddSounding(new SoundManager());
+        var sounds = AddSoundManager();
         var rider = m_piste.Start(Piste.Form(_ => new PlayerSkier()));
         var audio = AddSounding(new EngineSounds
         {
@@ -66,7 +66,7 @@ public sealed class RiderEffectTests : IDisposable
     [Fact]
     public void Only_a_forced_line_interrupts_the_voice()
     {
-        AddSounding(new SoundManager());
+        AddSoundManager();
         var voice = AddSounding(new VOSource());
         var audio = voice.Require<AudioSource>();
 
@@ -91,6 +91,11 @@ public sealed class RiderEffectTests : IDisposable
 
         Assert.Equal(expected, carried.Transform.Rotation.AngleZ, 0.1);
     }
+
+    private SoundManager AddSoundManager() =>
+        AddSounding(new SoundManager { layerPrefab = new Template<MusicLayer>("Layer", AddLayer) });
+
+    private static MusicLayer AddLayer(SceneObject obj) => obj.Add(new AudioSource()).Owner.Add(new MusicLayer());
 
     private T AddSounding<T>(T component) where T : Component => World.Spawn(new AudioSource()).Owner.Add(component);
 }
