@@ -15,11 +15,13 @@ public sealed class Speaker : IDisposable
     private const float Ceiling = 0.95f;
 
     private readonly Engine m_engine;
-    private readonly DynamicSoundEffectInstance m_output = new(AudioClip.SampleRate, AudioChannels.Mono);
+
+    /// <summary>Both sides get the same mix, because the device plays a mono stream at half its loudness.</summary>
+    private readonly DynamicSoundEffectInstance m_output = new(AudioClip.SampleRate, AudioChannels.Stereo);
     private readonly Dictionary<AudioClip, byte[]> m_files = [];
     private readonly List<Channel> m_channels = [];
     private readonly float[] m_mix = new float[BlockSamples];
-    private readonly byte[] m_block = new byte[BlockSamples * sizeof(short)];
+    private readonly byte[] m_block = new byte[BlockSamples * 2 * sizeof(short)];
 
     private Speaker(Engine engine)
     {
@@ -92,8 +94,8 @@ public sealed class Speaker : IDisposable
         m_channels.RemoveAll(static channel => channel.IsOver);
 
         var block = MemoryMarshal.Cast<byte, short>(m_block.AsSpan());
-        for (var i = 0; i < block.Length; i++)
-            block[i] = (short)(Limit(m_mix[i]) * short.MaxValue);
+        for (var i = 0; i < m_mix.Length; i++)
+            block[2 * i] = block[2 * i + 1] = (short)(Limit(m_mix[i]) * short.MaxValue);
         return m_block;
     }
 }

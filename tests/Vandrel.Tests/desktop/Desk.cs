@@ -1,0 +1,91 @@
+using System.Buffers.Binary;
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Vandrel.Playtest;
+
+namespace Vandrel.Tests;
+
+/// <summary>A virtual X display, and a person at it: real clicks and keys go in, and the screen's pixels come out.</summary>
+public sealed class Desk : IDisposable
+{
+    private const int ScreenWidth = 1280, ScreenHeight = 720;
+
+    private static readonly BlockingCollection<Task> WindowWork = [];
+
+    private readonly TemporaryFolder m_pixels = new();
+    private readonly VirtualDisplay m_display;
+
+    static Desk() => new Thread(() =>
+    {
+        foreach (var work in WindowWork.GetConsumingEnumerable())
+            work.RunSynchronously();
+    })
+    { IsBackground = true }.Start();
+
+    public Desk() => m_display = new VirtualDisplay(ScreenWidth, ScreenHeight, m_pixels.Root).Use();
+
+    /// <summary>The id of the game's window. Its top-left corner is put at the screen's.</summary>
+    public string Window => Do("search", "--sync", "--onlyvisible", "--name", "Vandrel", "windowmove", "0", "0", "getwindowgeometry").Split()[1];
+
+    /// <summary>MonoGame draws only on the thread that opened its first window, and tests come on any.</summary>
+    public static Task OnWindowThread(Action test)
+    {
+        var work = new Task(test);
+        WindowWork.Add(work);
+        return work;
+    }
+
+    /// <summary>Runs xdotool, and answers what it printed.</summary>
+    public string Do(params string[] command)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("timeout", ["60", "xdotool", .. command]) { RedirectStandardOutput = true })!;
+        var output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        Assert.True(tool.ExitCode == 0, $"xdotool {string.Join(' ', command)} failed on {m_display.Name}.");
+        return output.Trim();
+    }
+
+    /// <summary>The screen as 0xRRGGBB, by row from the top and then by column.</summary>
+    public int[][] Look()
+    {
+        var dump = File.ReadAllBytes(m_pixels["Xvfb_screen0"]).AsSpan();
+        var (header, colours) = (BinaryPrimitives.ReadInt32BigEndian(dump), BinaryPrimitives.ReadInt32BigEndian(dump[76..]));
+        var pixels = MemoryMarshal.Cast<byte, int>(dump[(header + 12 * colours)..]).ToArray();
+        return [.. pixels.Select(pixel => pixel & 0xffffff).Chunk(ScreenWidth)];
+    }
+
+    /// <summary>Sends the message that a window manager sends when its close button is clicked.</summary>
+    public void CloseWindow()
+    {
+        const int ClientMessage = 33, LongData = 32;
+        var (display, window) = (XOpenDisplay(m_display.Name), nint.Parse(Window));
+        var message = new nint[24];
+        (message[0], message[4], message[6]) = (ClientMessage, window, LongData);
+        (message[5], message[7]) = (XInternAtom(display, "WM_PROTOCOLS", 0), XInternAtom(display, "WM_DELETE_WINDOW", 0));
+        Assert.NotEqual(0, XSendEvent(display, window, 0, 0, message));
+        _ = XCloseDisplay(display);
+    }
+
+    public void Dispose()
+    {
+        m_display.Dispose();
+        m_pixels.Dispose();
+    }
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XOpenDisplay(string name);
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XInternAtom(nint display, string name, int onlyIfExists);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XSendEvent(nint display, nint window, int propagate, nint mask, nint[] message);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XCloseDisplay(nint display);
+}
+
+/// <summary>The tests that share the one desk. They need X, so they exist on Linux only.</summary>
+[CollectionDefinition(nameof(Desk))]
+public sealed class DeskTests : ICollectionFixture<Desk>;

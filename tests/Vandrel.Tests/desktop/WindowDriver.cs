@@ -1,0 +1,62 @@
+using Vandrel.Desktop;
+using Vandrel.Playtest;
+
+namespace Vandrel.Tests;
+
+/// <summary>The game in its real window and on a real disk, with every press made by the desk's mouse and keyboard.</summary>
+public sealed class WindowDriver : Driver
+{
+    /// <summary>Drawing without a graphics card is slow, so most frames go unseen.</summary>
+    private const int FramesPerPicture = 20;
+
+    private readonly Desk m_desk;
+    private Vector2 m_windowSize = new(1280, 720);
+
+    public WindowDriver(Desk desk, string dataDir) : base(services =>
+        DesktopServices.Create("English", dataDir) with { Calendar = services.Calendar, Seed = 1, Log = null })
+    {
+        m_desk = desk;
+        Window = new Window(Engine, (int)m_windowSize.X, (int)m_windowSize.Y, waitForRefresh: false);
+        desk.Do("windowfocus", desk.Window);
+    }
+
+    public Window Window { get; }
+
+    public override void RunFrame(double? seconds = null)
+    {
+        Window.TakeEvents();
+        Engine.Suspended = Window.InBackground;
+        base.RunFrame(seconds);
+        if (Time.Frame % FramesPerPicture == 0)
+            Window.Show(Engine.Stage.Draw());
+    }
+
+    public override void Click(Vector2 point)
+    {
+        var inWindow = (m_windowSize - ViewSize) / 2 + point;
+        Use("mousemove", $"{(int)inWindow.X}", $"{(int)(m_windowSize.Y - inWindow.Y)}", "click", "1");
+    }
+
+    public override void Tap(Key key) => Use("key", key == Key.JoystickButton0 ? "space" : key.ToString());
+
+    public override void Type(string text) => Use("type", text);
+
+    public void Resize(int width, int height)
+    {
+        m_windowSize = new(width, height);
+        Use("windowsize", "--sync", m_desk.Window, $"{width}", $"{height}");
+    }
+
+    public override void Dispose()
+    {
+        Window.Dispose();
+        base.Dispose();
+        Assert.Empty(Exceptions);
+    }
+
+    private void Use(params string[] command)
+    {
+        m_desk.Do(command);
+        RunFrames(2);
+    }
+}
