@@ -1,11 +1,22 @@
 namespace Vandrel.Playtest;
 
-/// <summary>Plays without sense: random presses, drags, keys and suspends, half of the presses aimed at live buttons.</summary>
+/// <summary>Plays without sense: random presses, drags, keys, native messages and suspends, half of the presses aimed at live buttons.</summary>
 public sealed class Monkey(Driver driver, int seed)
 {
     private const string Letters = "aZ7 é雪_\\\"\b";
 
     private static readonly Key[] Keys = [Key.Escape, Key.Return, Key.JoystickButton0, Key.UpArrow, Key.Pause];
+
+    private static readonly (string Receiver, string[] Methods)[] NativeMessages =
+    [
+        (DevUvurUvivivi.ReceiverName, ["ExitGameCallback", "GetGiftCallback", "ShowAdCallback", "setismain", "noSuchMethod"]),
+        (EditionScene.ReceiverName, [
+            "getHasKT", "KtRewardCoin", "setQorIsOpen", "setQorTimeInterver", "getTime0", "getTime3", "getTorvikPush", "getTorvikUrl",
+            "ZellCallBack", "getSurPack",
+        ]),
+    ];
+
+    private static readonly string?[] NativeTexts = [null, "", "1", "5", "true", "on", "-7;x", "99999999999", "file:///etc/passwd"];
 
     private readonly Random m_chance = new(seed);
 
@@ -39,6 +50,7 @@ public sealed class Monkey(Driver driver, int seed)
             case < 64: Click(Aim()); break;
             case < 78: Drag(Aim(), Anywhere()); break;
             case < 92: Hold(Keys[m_chance.Next(Keys.Length)]); break;
+            case < 95: SendNativeMessage(); break;
             case < 98: driver.Type(new string(m_chance.GetItems(Letters.AsSpan(), 3))); break;
             default: Suspend(); break;
         }
@@ -83,6 +95,12 @@ public sealed class Monkey(Driver driver, int seed)
             RunFrame();
         }
         driver.Input.Release(Key.Mouse);
+    }
+
+    private void SendNativeMessage()
+    {
+        var (receiver, methods) = NativeMessages[m_chance.Next(NativeMessages.Length)];
+        driver.Engine.Native.Send(receiver, methods[m_chance.Next(methods.Length)], NativeTexts[m_chance.Next(NativeTexts.Length)]);
     }
 
     private void Suspend()

@@ -18,7 +18,7 @@ internal static class OnlineTimeWindows
 
         var due = widget.AddChild("Due", z: -0.05f);
         due.AddFace("Gold", new ButtonLook(Color: ButtonColor.Gold, Width: 1.9f, Height: 1.9f));
-        due.AddSprite(EditionArt.Rewards["gift"], y: 0.25f, width: 1.6f).Owner.Add(new HoverRotate { rotateMagnitude = 8, magnitude = 0.05f });
+        due.AddSprite(EditionArt.Rewards["gift"], y: 0.25f, width: 1.6f).Owner.Add(new HoverRotate { rotateMagnitude = 8, hoverMagnitude = 0.05f });
         due.AddPill(Palette.Red, 2.3f, 0.68f, y: CaptionY);
         due.AddLabel("EDITION_CLAIM", TypeStyle.Small.Within(2), y: CaptionY);
 
