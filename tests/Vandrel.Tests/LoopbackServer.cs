@@ -40,7 +40,8 @@ public sealed class LoopbackServer : IDisposable
             while (await request.ReadLineAsync() is [_, ..]) { }
 
             var body = answer(path);
-            var head = $"HTTP/1.1 {(body is null ? "404 Not Found" : "200 OK")}\r\nContent-Length: {body?.Length ?? 0}\r\nConnection: close\r\n\r\n";
+            var status = body is null ? "404 Not Found" : "200 OK";
+            var head = $"HTTP/1.1 {status}\r\nContent-Length: {body?.Length ?? 0}\r\nConnection: close\r\n\r\n";
             await client.GetStream().WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. body ?? []]);
         }
     }

@@ -29,7 +29,8 @@ public static class Gui
     public static GuiScope Row(bool boxed = false) => Surface.Layout.Begin(horizontal: true, boxed, default);
 
     /// <summary>Places controls one below the other until the scope is disposed of.</summary>
-    public static GuiScope Column(bool boxed = false, float width = 0) => Surface.Layout.Begin(horizontal: false, boxed, new(width, 0));
+    public static GuiScope Column(bool boxed = false, float width = 0) =>
+        Surface.Layout.Begin(horizontal: false, boxed, new(width, 0));
 
     /// <summary>A boxed column that is dragged to show what does not fit. A size of 0 takes all the room that is left.</summary>
     public static GuiScope ScrollView(ref Vector2 position, float width = 0, float height = 0) =>
@@ -57,8 +58,10 @@ public static class Gui
     {
         var area = Place(text, width, height, CheckSize + Inset);
         value ^= Surface.Offer(text, area);
-        Canvas.Fill(new Rect(area.X, area.Y + (area.Height - CheckSize) / 2, CheckSize, CheckSize), value ? CheckColor : PressedColor);
-        Canvas.Write(text, area with { X = area.X + CheckSize + Inset, Width = area.Width - CheckSize - Inset }, Color, TextAnchor.MiddleLeft);
+        var check = new Rect(area.X, area.Y + (area.Height - CheckSize) / 2, CheckSize, CheckSize);
+        var words = area with { X = area.X + CheckSize + Inset, Width = area.Width - CheckSize - Inset };
+        Canvas.Fill(check, value ? CheckColor : PressedColor);
+        Canvas.Write(text, words, Color, TextAnchor.MiddleLeft);
         return value;
     }
 
@@ -77,6 +80,7 @@ public static class Gui
     private static Rect Place(string text, float width, float height, float margin)
     {
         var fitted = Canvas.Measure(text);
-        return Surface.Layout.Place(new(width > 0 ? width : fitted.X + margin, height > 0 ? height : MathF.Max(LineHeight, fitted.Y)));
+        return Surface.Layout.Place(
+            new(width > 0 ? width : fitted.X + margin, height > 0 ? height : MathF.Max(LineHeight, fitted.Y)));
     }
 }

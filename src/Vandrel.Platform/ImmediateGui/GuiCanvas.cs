@@ -31,7 +31,8 @@ internal sealed class GuiCanvas
     public Rect Visible(Rect area)
     {
         var (left, top) = (MathF.Max(area.X, Clip.X), MathF.Max(area.Y, Clip.Y));
-        var (right, bottom) = (MathF.Min(area.X + area.Width, Clip.X + Clip.Width), MathF.Min(area.Y + area.Height, Clip.Y + Clip.Height));
+        var (right, bottom) =
+            (MathF.Min(area.X + area.Width, Clip.X + Clip.Width), MathF.Min(area.Y + area.Height, Clip.Y + Clip.Height));
         return new Rect(left, top, MathF.Max(right - left, 0), MathF.Max(bottom - top, 0));
     }
 
@@ -50,7 +51,8 @@ internal sealed class GuiCanvas
         return m_quads.Count - 1;
     }
 
-    public void Fill(Rect area, Color color, int? slot = null) => m_quads[slot ?? Reserve()] = new Quad(Visible(area), null, default, color);
+    public void Fill(Rect area, Color color, int? slot = null) =>
+        m_quads[slot ?? Reserve()] = new Quad(Visible(area), null, default, color);
 
     public void Write(string text, Rect area, Color color, TextAnchor anchor)
     {
@@ -70,7 +72,8 @@ internal sealed class GuiCanvas
         foreach (var (area, page, uv, color) in m_quads)
         {
             painter.Use(page);
-            painter.AddQuad(new(area.X, area.Y + area.Height, 0), new(area.Width, 0, 0), new(0, -area.Height, 0), uv, painter.Pack(color));
+            painter.AddQuad(
+                new(area.X, area.Y + area.Height, 0), new(area.Width, 0, 0), new(0, -area.Height, 0), uv, painter.Pack(color));
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Vandrel.Platform;
 
-/// <summary>Places controls in one pass. What depends on a group's whole content uses what the group measured a frame ago.</summary>
+/// <summary>
+/// Places controls in one pass. What depends on a group's whole content uses what the group measured a frame ago.
+/// </summary>
 internal sealed class GuiLayout(GuiCanvas canvas)
 {
     private const float Gap = 4;
@@ -55,13 +57,15 @@ internal sealed class GuiLayout(GuiCanvas canvas)
         var area = room with { Width = size.X > 0 ? size.X : room.Width, Height = size.Y > 0 ? size.Y : room.Height };
         var group = Open(area, horizontal: false, Padding);
         var whole = group.LastContent + new Vector2(2 * Padding);
-        position = Vector2.Clamp(position - pointer.DragWithin(canvas.Visible(area)), Vector2.Zero, Vector2.Max(whole - area.Size, Vector2.Zero));
+        position = Vector2.Clamp(
+            position - pointer.DragWithin(canvas.Visible(area)), Vector2.Zero, Vector2.Max(whole - area.Size, Vector2.Zero));
 
         canvas.Fill(area, BoxColor);
         if (whole.Y > area.Height)
         {
             var scale = area.Height / whole.Y;
-            canvas.Fill(new Rect(area.X + area.Width - ScrollBarWidth, area.Y + position.Y * scale, ScrollBarWidth, area.Height * scale), ScrollBarColor);
+            var bar = new Rect(area.X + area.Width, area.Y + position.Y * scale, ScrollBarWidth, area.Height * scale);
+            canvas.Fill(bar with { X = bar.X - bar.Width }, ScrollBarColor);
         }
 
         (group.OuterClip, canvas.Clip) = (canvas.Clip, canvas.Visible(area));
@@ -73,7 +77,7 @@ internal sealed class GuiLayout(GuiCanvas canvas)
     {
         var group = m_open.Pop();
         var size = group.Content + new Vector2(2 * group.Padding);
-        var spare = group.Room.Width - 2 * group.Padding - (group.Cursor.X - group.Origin.X) + group.FlexibleSpaces * group.SpareShare;
+        var spare = group.RoomLeft.Width + group.FlexibleSpaces * group.SpareShare;
         group.SpareShare = group.FlexibleSpaces > 0 ? MathF.Max(spare, 0) / group.FlexibleSpaces : 0;
 
         if (group.OuterClip is { } clip)
@@ -115,7 +119,8 @@ internal sealed class GuiLayout(GuiCanvas canvas)
         public Rect? OuterClip;
 
         public Rect RoomLeft =>
-            new(Cursor.X, Cursor.Y, Room.Width - 2 * Padding - (Cursor.X - Origin.X), Room.Height - 2 * Padding - (Cursor.Y - Origin.Y));
+            new(Cursor.X, Cursor.Y, Room.Width - 2 * Padding - (Cursor.X - Origin.X),
+                Room.Height - 2 * Padding - (Cursor.Y - Origin.Y));
 
         public void Reopen(Rect room, bool horizontal, float padding)
         {

@@ -10,10 +10,14 @@ public sealed class NativeSide
 
     public void Register(string className, string field, INativeObject value) => m_statics[(className, field)] = value;
 
-    /// <summary>Queues a message for the active object of a name. It arrives between frames, and may be sent from any thread.</summary>
+    /// <summary>
+    /// Queues a message for the active object of a name. It arrives between frames, and may be sent from any thread.
+    /// </summary>
     public void Send(string objectName, string method, string? text) => m_messages.Enqueue(new Message(objectName, method, text));
 
-    /// <summary>Hands over the messages queued so far. Every frame begins with this; a host that is about to end calls it itself.</summary>
+    /// <summary>
+    /// Hands over the messages queued so far. Every frame begins with this; a host that is about to end calls it itself.
+    /// </summary>
     public void Deliver()
     {
         for (var due = m_messages.Count; due > 0 && m_messages.TryDequeue(out var message); due--)

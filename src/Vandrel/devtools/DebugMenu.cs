@@ -1,6 +1,8 @@
 namespace Vandrel;
 
-/// <summary>A page of the testers' menu. A host offers the available pages, and draws and updates the one that is chosen.</summary>
+/// <summary>
+/// A page of the testers' menu. A host offers the available pages, and draws and updates the one that is chosen.
+/// </summary>
 public abstract class DebugMenu : IDisposable
 {
     protected const float ButtonHeight = 40;

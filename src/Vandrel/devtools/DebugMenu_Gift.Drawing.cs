@@ -10,7 +10,8 @@ public sealed partial class DebugMenu_Gift
     private const float ActionWidth = 200;
     private const int RowsOfABoard = 5;
 
-    private static readonly (string Name, int Coins)[] CoinSteps = [("Bonus", 5000), ("Small", 10000), ("Large", 25000), ("Mega", 75000)];
+    private static readonly (string Name, int Coins)[] CoinSteps =
+        [("Bonus", 5000), ("Small", 10000), ("Large", 25000), ("Mega", 75000)];
 
     private bool m_showAchievements, m_showItems, m_showLeaderboards, m_showCommands, m_showExtras;
     private Vector2 m_achievementScrollPos, m_itemScrollPos, m_leaderboardScrollPos;
@@ -42,10 +43,11 @@ public sealed partial class DebugMenu_Gift
     }
 
     /// <summary>Takes what is typed only while it is a whole number.</summary>
-    private static int NumberField(int value, float width) =>
-        int.TryParse(Gui.TextField(value.ToString(CultureInfo.InvariantCulture), width), CultureInfo.InvariantCulture, out var typed)
-            ? typed
-            : value;
+    private static int NumberField(int value, float width)
+    {
+        var typed = Gui.TextField(value.ToString(CultureInfo.InvariantCulture), width);
+        return int.TryParse(typed, CultureInfo.InvariantCulture, out var number) ? number : value;
+    }
 
     private static void Section(string title, ref bool expanded, Action draw)
     {
@@ -128,7 +130,8 @@ public sealed partial class DebugMenu_Gift
                 m_leaderboards.Clear();
         }
         if (m_leaderboards.Count == 0)
-            m_leaderboards.AddRange(ItemManager.Instance!.GetItemSet(ItemSets.SlopeName)!.items.OfType<Slope>().Select(EmptyBoardOf));
+            m_leaderboards.AddRange(
+                ItemManager.Instance!.GetItemSet(ItemSets.SlopeName)!.items.OfType<Slope>().Select(EmptyBoardOf));
 
         using var list = Gui.ScrollView(ref m_leaderboardScrollPos, height: ListHeight);
         foreach (var board in m_leaderboards)

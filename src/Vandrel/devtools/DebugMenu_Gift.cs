@@ -14,17 +14,18 @@ public sealed partial class DebugMenu_Gift : DebugMenu
     private static readonly (string Version, string[] Items)[] Updates =
     [
         ("1.1", [
-            "Costume_Yeti", "Costume_Hero", "Costume_Ninja", "Gizmo_CoinMagnet", "Gizmo_SecondChanceJetpack", "Powerup_CabinBoosts",
-            "Powerup_Rockets", "Slope_01", "Slope_02",
+            "Costume_Yeti", "Costume_Hero", "Costume_Ninja", "Gizmo_CoinMagnet", "Gizmo_SecondChanceJetpack",
+            "Powerup_CabinBoosts", "Powerup_Rockets", "Slope_01", "Slope_02",
         ]),
         ("1.2", [
             "Costume_Bunny", "Costume_Sauna", "Powerup_Backflippers", "Powerup_SuperEagle", "Snowmobile_BlueStreak",
-            "Snowmobile_Monster", "Snowmobile_Fireball", "Snowmobile_Gold", "Snowmobile_Ninja", "Scarf_Sweden", "Scarf_GreenAndGold",
-            "Scarf_BlueStreak", "Scarf_GreenMonster", "Scarf_Fireball", "Scarf_Ninja", "Scarf_Gold", "Slope_02", "Slope_03",
+            "Snowmobile_Monster", "Snowmobile_Fireball", "Snowmobile_Gold", "Snowmobile_Ninja", "Scarf_Sweden",
+            "Scarf_GreenAndGold", "Scarf_BlueStreak", "Scarf_GreenMonster", "Scarf_Fireball", "Scarf_Ninja", "Scarf_Gold",
+            "Slope_02", "Slope_03",
         ]),
         ("1.3", [
-            "Costume_Dracula", "Costume_Bug", "Upgrade_SnowmobileWings", "Upgrade_WolfBooster", "Scarf_Dracula", "Snowmobile_Coffin",
-            "Slope_04",
+            "Costume_Dracula", "Costume_Bug", "Upgrade_SnowmobileWings", "Upgrade_WolfBooster", "Scarf_Dracula",
+            "Snowmobile_Coffin", "Slope_04",
         ]),
         ("1.4", [
             "Costume_Santa", "Costume_Elf", "Costume_Gold", "Upgrade_DeepSleeper", "Scarf_Santa", "Scarf_Christmas",
@@ -42,7 +43,8 @@ public sealed partial class DebugMenu_Gift : DebugMenu
     private string m_uuid = "", m_reportId = "";
     private string m_rank = "0", m_coins = "0";
     private string m_playerName = DefaultPlayerName;
-    private string m_outputDir = App.Settings[EditionSettings.GiftFolder] is [_, ..] folder ? folder : Path.Combine(App.DataFolder, "gifts");
+    private string m_outputDir =
+        App.Settings[EditionSettings.GiftFolder] is [_, ..] folder ? folder : Path.Combine(App.DataFolder, "gifts");
     private string m_lastReportIdGifted = "";
     private string m_remapSourceUUID = "", m_remapTargetUUID = "";
 
@@ -50,7 +52,8 @@ public sealed partial class DebugMenu_Gift : DebugMenu
 
     private static IEnumerable<Item> Items => ItemManager.Instance!.AllItems.Distinct();
 
-    private static IEnumerable<Achievement> GeneralChallenges => AchievementManager.Instance!.achievements.Select(template => template.Prototype);
+    private static IEnumerable<Achievement> GeneralChallenges =>
+        AchievementManager.Instance!.achievements.Select(template => template.Prototype);
 
     public override bool IsAvailable() => OutsideARun && !HelpIsAutoShowing;
 
@@ -60,7 +63,8 @@ public sealed partial class DebugMenu_Gift : DebugMenu
     public void CompleteAchievements(IEnumerable<string[]> lists)
     {
         m_completedAchievements.Clear();
-        m_completedAchievements.UnionWith(GeneralChallenges.Concat(ItemsIn(lists).SelectMany(ChallengesOf)).Select(challenge => challenge.Name));
+        m_completedAchievements.UnionWith(
+            GeneralChallenges.Concat(ItemsIn(lists).SelectMany(ChallengesOf)).Select(challenge => challenge.Name));
     }
 
     public void UnlockItems(IEnumerable<string[]> lists)
@@ -145,7 +149,8 @@ public sealed partial class DebugMenu_Gift : DebugMenu
 
     private static IEnumerable<Achievement> ChallengesOf(Item item) => item.achievements.Select(template => template.Prototype);
 
-    private static IEnumerable<Item> ItemsIn(IEnumerable<string[]> lists) => Items.IntersectBy(lists.SelectMany(list => list), item => item.Name);
+    private static IEnumerable<Item> ItemsIn(IEnumerable<string[]> lists) =>
+        Items.IntersectBy(lists.SelectMany(list => list), item => item.Name);
 
     /// <summary>An id becomes the name of a file, so it must not be able to name a file anywhere else.</summary>
     private static bool IsPlainName(string id)
@@ -164,14 +169,15 @@ public sealed partial class DebugMenu_Gift : DebugMenu
         return null;
     }
 
-    private bool FieldsAreSound() => ReadNumber(m_coins) is not null && ReadNumber(m_rank) is not null && m_deleteCommands.All(IsPlainName);
+    private bool FieldsAreSound() =>
+        ReadNumber(m_coins) is not null && ReadNumber(m_rank) is not null && m_deleteCommands.All(IsPlainName);
 
     /// <summary>Completes the selected challenges, and then as many general ones as the rank still needs.</summary>
     private void GiveChallenges(int rank)
     {
         var needed = LevelManager.Instance!.levelDescriptors.Take(Math.Max(rank, 1) - 1).Sum(level => level.pointsToComplete);
-        Achievement[] selected =
-            [.. GeneralChallenges.Concat(Items.SelectMany(ChallengesOf)).Where(challenge => m_completedAchievements.Contains(challenge.Name))];
+        var selected = GeneralChallenges.Concat(Items.SelectMany(ChallengesOf))
+            .Where(challenge => m_completedAchievements.Contains(challenge.Name)).ToArray();
 
         foreach (var challenge in selected.Concat(GeneralChallenges.Take(needed - selected.Length)))
         {

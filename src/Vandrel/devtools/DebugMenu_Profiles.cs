@@ -15,7 +15,8 @@ public sealed class DebugMenu_Profiles : DebugMenu
     public override string Name => "Profiles";
 
     private Profile Selected => m_selectedUDID is not { } id ? GameState.TempProfile
-        : GameState.OtherProfiles.GetValueOrDefault(id) ?? GameState.InvalidProfiles.GetValueOrDefault(id) ?? GameState.PersistentProfile;
+        : GameState.OtherProfiles.GetValueOrDefault(id)
+            ?? GameState.InvalidProfiles.GetValueOrDefault(id) ?? GameState.PersistentProfile;
 
     public override bool IsAvailable() => GameState.IsInstantiated && (OutsideARun || Active) && !HelpIsAutoShowing;
 
@@ -62,7 +63,8 @@ public sealed class DebugMenu_Profiles : DebugMenu
         DrawProfileToggle(own, "primary");
         foreach (var other in GameState.OtherProfiles.Values)
             DrawProfileToggle(other, "other");
-        if (own != GameState.TempProfile && Gui.Toggle(m_selectedUDID is null, $"Merged: {GameState.CoinCount}", height: ToggleHeight))
+        if (own != GameState.TempProfile
+            && Gui.Toggle(m_selectedUDID is null, $"Merged: {GameState.CoinCount}", height: ToggleHeight))
             m_selectedUDID = null;
 
         Gui.Color = Red;
@@ -74,8 +76,8 @@ public sealed class DebugMenu_Profiles : DebugMenu
     private void DrawProfileToggle(Profile profile, string category)
     {
         var id = profile.UDID[..Math.Min(profile.UDID.Length, 10)];
-        var label = string.Create(
-            CultureInfo.InvariantCulture, $"{id}... [{(profile.IsLive ? "live" : "cached")} {category} {profile.Date}]: {profile.Coins}");
+        var copy = profile.IsLive ? "live" : "cached";
+        var label = string.Create(CultureInfo.InvariantCulture, $"{id}... [{copy} {category} {profile.Date}]: {profile.Coins}");
         if (Gui.Toggle(m_selectedUDID == profile.UDID, label, height: ToggleHeight))
             m_selectedUDID = profile.UDID;
     }

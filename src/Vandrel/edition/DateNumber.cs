@@ -12,5 +12,6 @@ internal static class DateNumber
     public static int Of(int year, int month, int day) => year * 10000 + month * 100 + day;
 
     public static bool IsDate(int number) =>
-        DateOnly.TryParseExact(number.ToString(CultureInfo.InvariantCulture), Format, CultureInfo.InvariantCulture, default, out _);
+        DateOnly.TryParseExact(
+            number.ToString(CultureInfo.InvariantCulture), Format, CultureInfo.InvariantCulture, default, out _);
 }

@@ -89,7 +89,9 @@ public sealed partial class DevUvurUvivivi
         }
     }
 
-    /// <summary>The popup lock. Unlike <see cref="PopupEnabled"/> it leaves the input mask alone and relies on the click guard.</summary>
+    /// <summary>
+    /// The popup lock. Unlike <see cref="PopupEnabled"/> it leaves the input mask alone and relies on the click guard.
+    /// </summary>
     public bool PopupOnlyEnabled
     {
         get => m_popupEnabled;

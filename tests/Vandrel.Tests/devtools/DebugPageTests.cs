@@ -42,7 +42,8 @@ public class DebugPageTests
     {
         using var game = RunningGame.OnTitle();
         DebugMenu[] pages =
-            [new DebugMenu_Cheats(), new DebugMenu_Gift(), new DebugMenu_Locale(), new DebugMenu_Profiles(), new DebugMenu_Reset(), new DebugMenu_TestFlightFeedback()];
+            [new DebugMenu_Cheats(), new DebugMenu_Gift(), new DebugMenu_Locale(), new DebugMenu_Profiles(),
+                new DebugMenu_Reset(), new DebugMenu_TestFlightFeedback()];
         string Available() => string.Join(' ', pages.Where(page => page.IsAvailable()).Select(page => page.Name));
 
         Assert.Equal("Cheats Gift Profiles Reset Feedback", Available());

@@ -65,7 +65,7 @@ public class GiftPageTests
     {
         using var support = RunningGame.OnTitle();
         Open(support, deviceId, ReportId);
-        foreach (var control in (string[])["Bonus", "Small", "Items", "1.2", "Items", "Commands", "+", "Commands", "Leaderboards"])
+        foreach (var control in "Bonus Small Items 1.2 Items Commands + Commands Leaderboards".Split(' '))
             support.ClickControl(control);
         support.ClickControl("0", index: 1);
         support.TypeLine("\b900");

@@ -10,7 +10,8 @@ public class DailyRewardTests
     [Fact]
     public void Nine_days_of_launches_pay_the_table_once_a_day_across_a_new_year()
     {
-        Reward[] expected = [new(300), new(0, 1), new(0, 0, 1), new(500), new(0, 2), new(0, 0, 2), new(888, 3, 3), new(500), new(500)];
+        Reward[] expected =
+            [new(300), new(0, 1), new(0, 0, 1), new(500), new(0, 2), new(0, 0, 2), new(888, 3, 3), new(500), new(500)];
         var disk = NewDisk();
         for (var day = 0; day < expected.Length; day++)
         {
@@ -67,7 +68,8 @@ public class DailyRewardTests
     [Fact]
     public void The_time_page_is_asked_again_until_it_answers_with_a_date()
     {
-        var answers = new Queue<string?>([null, "", "<html>Please sign in</html>", "nyear=2031;nday=4", "var nyear=2031;nmonth=2;x=y=z;nday=4;"]);
+        var answers = new Queue<string?>(
+            [null, "", "<html>Please sign in</html>", "nyear=2031;nday=4", "var nyear=2031;nmonth=2;x=y=z;nday=4;"]);
         using var server = new LoopbackServer(_ => answers.Dequeue() is { } text ? Encoding.UTF8.GetBytes(text) : null);
         using var game = RunningGame.OnTitle(beforeBoot: _ => App.Settings[EditionSettings.TimePage] = server.Address);
         Assert.False(day7ok.m_isLingqu);

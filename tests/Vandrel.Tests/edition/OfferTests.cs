@@ -23,7 +23,9 @@ public class OfferTests
         for (var draw = 0; draw < 100; draw++)
         {
             manager.showpushmethod();
-            offered.Add(manager.Showmaincoinpush ? "coin" : manager.Showmainslopepush ? "slope" : manager.Showmainsuitpush ? "suit" : "");
+            offered.Add(manager.Showmaincoinpush ? "coin"
+                : manager.Showmainslopepush ? "slope"
+                : manager.Showmainsuitpush ? "suit" : "");
             manager.Showmaincoinpush = manager.Showmainslopepush = manager.Showmainsuitpush = false;
         }
         Assert.Equal(expected, string.Join(' ', offered));
@@ -103,8 +105,9 @@ public class OfferTests
     public void Owning_every_part_counts_as_owning_a_bundle()
     {
         using var game = RunningGame.OnTitle();
-        foreach (var item in ItemManager.Instance!.itemSets.SelectMany(set => set.items))
-            GameState.SetInt(item.Name, item.Name is Slope or Suit or "Slope_03" or "Scarf_Ninja" or "Costume_Santa" or "Slope_07" ? 0 : 1);
+        string[] lacking = [Slope, Suit, "Slope_03", "Scarf_Ninja", "Costume_Santa", "Slope_07"];
+        foreach (var name in ItemManager.Instance!.AllItems.Select(item => item.Name).Except(lacking))
+            GameState.SetInt(name, 1);
         game.Manager.getdetialisbuy();
         Assert.Equal((0, 0), (GameState.GetInt(Slope), GameState.GetInt(Suit)));
 

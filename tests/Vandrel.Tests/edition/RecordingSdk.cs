@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Vandrel.Tests;
 
-/// <summary>Stands in for the seven native classes of the publisher's SDK, and notes every call with its arguments' types.</summary>
+/// <summary>
+/// Stands in for the seven native classes of the publisher's SDK, and notes every call with its arguments' types.
+/// </summary>
 public sealed class RecordingSdk
 {
     public RecordingSdk(HeadlessHost host)

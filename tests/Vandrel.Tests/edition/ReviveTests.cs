@@ -14,7 +14,8 @@ public class ReviveTests
         Assert.Equal(0, Time.Scale);
 
         game.Mash("ReviveOkButton");
-        Assert.Equal((State.Playing, 1f, 1, "jetpack"), (game.Manager.CurrentState, Time.Scale, revives, Player.Instance!.Category));
+        Assert.Equal(
+            (State.Playing, 1f, 1, "jetpack"), (game.Manager.CurrentState, Time.Scale, revives, Player.Instance!.Category));
 
         game.Manager.OnPlayerHitByAvalanche(Player.Instance);
         game.RunSeconds(6);

@@ -16,22 +16,24 @@ public class SdkCallTests
         (Action Operation, string Expected)[] table =
         [
             (() => PelagoVqSDK.InitPelagoVqSDK(null), ""),
-            (() => PelagoVqSDK.InitPelagoVqSDK(new() { opsAppKey = "k", gameType = PelagoVqConstants.GameType.ONLINE, gaCustomDimensions02 = ["a"] }),
-                """SDK.initSDK('{"opsAppKey":"k","opsRegionCode":null,"gameType":1,"gaCustomDimensions01":null,"gaCustomDimensions02":["a"],"""
-                + "\"gaCustomDimensions03\":null,\"gaResourceCurrencies\":null,\"gaResourceItemTypes\":null}')"),
+            (() => PelagoVqSDK.InitPelagoVqSDK(
+                new() { opsAppKey = "k", gameType = PelagoVqConstants.GameType.ONLINE, gaCustomDimensions02 = ["a"] }),
+                """SDK.initSDK('{"opsAppKey":"k","opsRegionCode":null,"gameType":1,"gaCustomDimensions01":null,"""
+                + "\"gaCustomDimensions02\":[\"a\"],\"gaCustomDimensions03\":null,\"gaResourceCurrencies\":null,\"gaResourceItemTypes\":null}')"),
             (() => PelagoVqAccount.login(1, "x"), $"UserAccount.init() UserAccount.login(Int32 1, 'x', {Reply})"),
             (() => PelagoVqAccount.changeAccount(0, null), $"UserAccount.changeAccount(Int32 0, null, {Reply})"),
             (PelagoVqAccount.logout, $"UserAccount.logout({Reply})"),
             (() => PelagoVqAccount.isLogin(), "UserAccount.isConnected()"),
             (() => PelagoVqAccount.submitUser(null), "UserAccount.sumbitUser('')"),
             (() => PelagoVqAccount.submitUser(new() { PlayedId = "p", Level = 2, Type = PelagoVqUser.SubmitType.levelUp }),
-                """UserAccount.sumbitUser('{"playedId":"p","userId":null,"nickName":null,"level":2,"age":0,"gender":0,"gameServerId":null,"""
-                + "\"thirdpartyUid\":null,\"thirdpartyToken\":null,\"thirdpartyChannel\":0,\"partyid\":0,\"partyname\":null,"
+                """UserAccount.sumbitUser('{"playedId":"p","userId":null,"nickName":null,"level":2,"age":0,"gender":0,"""
+                + "\"gameServerId\":null,\"thirdpartyUid\":null,\"thirdpartyToken\":null,\"thirdpartyChannel\":0,\"partyid\":0,\"partyname\":null,"
                 + "\"partyroleid\":0,\"partyrolename\":null,\"power\":0,\"type\":\"levelUp\"}')"),
             (PelagoVqAchievement.achievementsOpen, "UserAccount.achievementsOpen()"),
             (() => PelagoVqAchievement.achievementsUnlock("a"), "UserAccount.achievementsUnlock('a')"),
             (() => PelagoVqAchievement.achievementsUnlock("a", 2), "UserAccount.achievementsUnlock('a', Int32 2)"),
-            (() => PelagoVqAchievement.getAchievementSteps(caller, Answer), "UserAccount.getAchievementSteps('Bridge', 'Answer')"),
+            (() => PelagoVqAchievement.getAchievementSteps(caller, Answer),
+                "UserAccount.getAchievementSteps('Bridge', 'Answer')"),
             (() => PelagoVqAchievement.getAchievementSteps(null, Answer), ""),
             (PelagoVqLeaderboard.leaderboardsOpen, "UserAccount.leaderboardsOpen()"),
             (() => PelagoVqLeaderboard.updateScore("s", 7), "UserAccount.updateScore('s', Int64 7)"),
@@ -86,12 +88,15 @@ public class SdkCallTests
             (PelagoVqUtils.ShowMoreGame, "Utils.moreGame()"),
             (() => PelagoVqUtils.SwitchMoreGame(), "Utils.hasMoreGame()"),
             (() => PelagoVqUtils.openReviewPage("u"), "Utils.openReviewPage('u')"),
-            (() => PelagoVqUtils.ShowAlert("t", "m", "y", "n", "l", null, null), "Utils.showAlert('t', 'm', 'y', 'n', 'l', '', '')"),
+            (() => PelagoVqUtils.ShowAlert("t", "m", "y", "n", "l", null, null),
+                "Utils.showAlert('t', 'm', 'y', 'n', 'l', '', '')"),
             (() => PelagoVqUtils.exit(caller, Answer), "Utils.exit('Bridge', 'Answer')"),
             (() => PelagoVqUtils.Share(new() { url = "u", qrText = "q", qrTextX = 0.5f }),
                 """Share.share('{"snsType":64,"title":"Torvik","desc":"Hello word!","image":"share_test_image.png","url":"u","""
-                + $"\"qrLogo\":\"qrLogo.png\",\"qrText\":\"q\",\"qrTextX\":0.5,\"qrImageX\":0,\"gameLogo\":\"sharelogo.png\",\"gameLogoX\":0}}', {Reply})"),
-            (() => PelagoLocalPushNotification.PushNotification("k", 7, 900, "t", "m"), "Notification.pushNotification('k', '7', '900', 't', 'm')"),
+                + $"\"qrLogo\":\"qrLogo.png\",\"qrText\":\"q\",\"qrTextX\":0.5,\"qrImageX\":0,"
+                + $"\"gameLogo\":\"sharelogo.png\",\"gameLogoX\":0}}', {Reply})"),
+            (() => PelagoLocalPushNotification.PushNotification("k", 7, 900, "t", "m"),
+                "Notification.pushNotification('k', '7', '900', 't', 'm')"),
             (() => PelagoLocalPushNotification.CancelNotification("k", 7), "Notification.cancelNotification('k', '7')"),
             (caller.Owner.Destroy, ""),
             (PelagoVqAdvert.ShowBanner, ""),
@@ -112,7 +117,10 @@ public class SdkCallTests
     {
         using var world = new TestWorld();
         if (installed)
-            _ = new RecordingSdk(world) { Results = { ["getSIM"] = "46000", ["hasAdVideo"] = true, ["onGetSuperPropertys"] = """{"a":1}""" } };
+        {
+            var results = new RecordingSdk(world).Results;
+            (results["getSIM"], results["hasAdVideo"], results["onGetSuperPropertys"]) = ("46000", true, """{"a":1}""");
+        }
 
         Assert.Equal(installed ? "46000" : "", PelagoVqUtils.getSIM());
         Assert.Equal(installed, PelagoVqAdvert.HasVideoAd());

@@ -80,7 +80,8 @@ public class TitlePopupTests
         var carousel = new Template<GUIOtherGames>("Games", root =>
         {
             var games = root.AddChild(TitlePopups.OtherGames);
-            games.games = [Game("unlisted", ""), .. listed.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(name => Game(name, $"https://example.org/{name}"))];
+            games.games = [Game("unlisted", ""), .. listed.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                .Select(name => Game(name, $"https://example.org/{name}"))];
             return games;
         });
         var shown = ((ITemplate)carousel).Instantiate().GetInChildren<GUIOtherGames>()!;

@@ -1,6 +1,8 @@
 namespace Vandrel.Playtest;
 
-/// <summary>Plays without sense: random presses, drags, keys, native messages and suspends, half of the presses aimed at live buttons.</summary>
+/// <summary>
+/// Plays without sense: random presses, drags, keys, native messages and suspends, half of the presses aimed at live buttons.
+/// </summary>
 public sealed class Monkey(Driver driver, int seed)
 {
     private const string Letters = "aZ7 é雪_\\\"\b";
@@ -11,12 +13,13 @@ public sealed class Monkey(Driver driver, int seed)
     [
         (DevUvurUvivivi.ReceiverName, ["ExitGameCallback", "GetGiftCallback", "ShowAdCallback", "setismain", "noSuchMethod"]),
         (EditionScene.ReceiverName, [
-            "getHasKT", "KtRewardCoin", "setQorIsOpen", "setQorTimeInterver", "getTime0", "getTime3", "getTorvikPush", "getTorvikUrl",
-            "ZellCallBack", "getSurPack",
+            "getHasKT", "KtRewardCoin", "setQorIsOpen", "setQorTimeInterver", "getTime0", "getTime3", "getTorvikPush",
+            "getTorvikUrl", "ZellCallBack", "getSurPack",
         ]),
     ];
 
-    private static readonly string?[] NativeTexts = [null, "", "1", "5", "true", "on", "-7;x", "99999999999", "file:///etc/passwd"];
+    private static readonly string?[] NativeTexts =
+        [null, "", "1", "5", "true", "on", "-7;x", "99999999999", "file:///etc/passwd"];
 
     private readonly Random m_chance = new(seed);
 
@@ -100,7 +103,8 @@ public sealed class Monkey(Driver driver, int seed)
     private void SendNativeMessage()
     {
         var (receiver, methods) = NativeMessages[m_chance.Next(NativeMessages.Length)];
-        driver.Engine.Native.Send(receiver, methods[m_chance.Next(methods.Length)], NativeTexts[m_chance.Next(NativeTexts.Length)]);
+        driver.Engine.Native.Send(
+            receiver, methods[m_chance.Next(methods.Length)], NativeTexts[m_chance.Next(NativeTexts.Length)]);
     }
 
     private void Suspend()

@@ -11,7 +11,8 @@ internal static class AdvertPanels
         note.AddSprite(EditionArt.Rewards["coins"], -2.9f, 0.15f, width: 2);
         note.AddLabel("SHOWAD_REWARD", TypeStyle.Small.Muted.Left.Within(5.4f), -1.6f, 0.7f);
         note.AddText("Plus", TypeStyle.Title.Gold.Left, -1.6f, -0.3f).Text = "+";
-        note.MakePressable(new GUIShowAdReward { text = note.AddText("Amount", TypeStyle.Title.Gold.Left, -1, -0.3f) }, 8.4f, 2.6f);
+        note.MakePressable(
+            new GUIShowAdReward { text = note.AddText("Amount", TypeStyle.Title.Gold.Left, -1, -0.3f) }, 8.4f, 2.6f);
         return panel;
     });
 

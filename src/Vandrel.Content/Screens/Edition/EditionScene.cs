@@ -67,13 +67,15 @@ public static class EditionScene
         manager.jptj = OnTitle(manager.jptjbutton, "jptjButton", "gamepad", "GAMES_BUTTON", new(-11.9f, 1.4f));
         manager.torvikbutton = OnTitle(new GUITorvikButton(), "TorvikButton", "sequel", "TORVIK_BUTTON", new(-11.9f, -1.3f));
         manager.onedime = OnTitle(manager.onedimebutton, "OnedimeButton", "tag", "OFFER_BUTTON", new(11.9f, 0.7f));
-        manager.torvikrightbt = OnTitle(new GuiTorvikButtonRight(), "TorvikButtonRight", "sequel", "TORVIK_BUTTON", new(11.9f, -2));
+        manager.torvikrightbt =
+            OnTitle(new GuiTorvikButtonRight(), "TorvikButtonRight", "sequel", "TORVIK_BUTTON", new(11.9f, -2));
         manager.zellCoinBtn = OnTitle(new ZellCoinBtn(), "Zelljifenqiangbutton", "sack", "ZELL_BUTTON", new(9.2f, 0.7f));
         manager.m_newyearBtn = OnTitle(new GuiNewYearBtn(), "NewYearButton", "lantern", "NEWYEAR_BUTTON", new(9.2f, 3.4f));
         manager.onedimebutton.scaleNode = manager.onedimebutton.Transform;
 
         manager.m_guiKTbutton = AddButton(rig.Gui, new GUIktButton(), "KTButton", "chat", "KT_BUTTON", new(-12, 4.1f));
-        manager.m_guiQoruploadbt = AddButton(rig.Gui, new Qoruploadbt(), "QorUploadButton", "upload", "QOR_BUTTON", new(-11.9f, -2.5f));
+        manager.m_guiQoruploadbt =
+            AddButton(rig.Gui, new Qoruploadbt(), "QorUploadButton", "upload", "QOR_BUTTON", new(-11.9f, -2.5f));
 
         GUITransitionAnimator OnTitle(GUIButton button, string name, string icon, string captionKey, Vector2 at)
         {
@@ -83,6 +85,7 @@ public static class EditionScene
         }
     }
 
-    private static GUITransitionAnimator AddButton(SceneObject gui, GUIButton button, string name, string icon, string captionKey, Vector2 at) =>
+    private static GUITransitionAnimator AddButton(
+        SceneObject gui, GUIButton button, string name, string icon, string captionKey, Vector2 at) =>
         gui.AddChild(name + "Panel").MakeTitleButton(button, name, EditionArt.Rewards[icon], captionKey, at);
 }

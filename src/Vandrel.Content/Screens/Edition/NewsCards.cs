@@ -77,7 +77,13 @@ public static class NewsCards
         page.AddShowpiece(EditionArt.Promotions["slopes"], 9, y: 1.1f);
         page.AddLabel("NEWS3_SLOPE", TypeStyle.Title.Within(16), y: -3.1f);
         page.AddLabel("NEWS3_TEXT", TypeStyle.Body.Muted.Within(16, 2), y: -4.6f);
-        return card.Add(new GUIUpdateNews3 { version = "1.3", closeButton = AddClose(card), showSound = Sounds.Bat, punchSound = Sounds.Tick });
+        return card.Add(new GUIUpdateNews3
+        {
+            version = "1.3",
+            closeButton = AddClose(card),
+            showSound = Sounds.Bat,
+            punchSound = Sounds.Tick,
+        });
     });
 
     public static readonly Template<GUIUpdateNews3_1> Reports = new("UpdateNews3_1", card =>
@@ -142,7 +148,9 @@ public static class NewsCards
     /// <summary>Oldest first.</summary>
     public static ITemplate<GUIUpdateNews>[] All => [Challenges, Snowmobiles, Announcement, Reports, Elf];
 
-    /// <summary>Adds the card itself and a button behind it that takes stray presses; answers the holder of its contents.</summary>
+    /// <summary>
+    /// Adds the card itself and a button behind it that takes stray presses; answers the holder of its contents.
+    /// </summary>
     private static SceneObject BeginCard(SceneObject card)
     {
         card.Layer = Layers.Gui;
@@ -160,7 +168,8 @@ public static class NewsCards
         news.yetiSilentIcon = Figure(yeti, EditionArt.Promotions["yeti_silent"], 7, -4.4f, 0);
         news.yetiTalkingIcon = Figure(yeti, EditionArt.Promotions["yeti_talking"], 7, -4.4f, 0);
         news.yetiSpeechBubble = Figure(yeti, EditionArt.Promotions["bubble"], 9, 3.6f, 1);
-        news.yetiSpeechBubble.AddLabel("NEWS_YETI", TypeStyle.Title.In(Palette.Navy).Within(6.6f, 2) with { Shadow = Color.Clear }, 0.5f, 0.1f);
+        news.yetiSpeechBubble.AddLabel(
+            "NEWS_YETI", TypeStyle.Title.In(Palette.Navy).Within(6.6f, 2) with { Shadow = Color.Clear }, 0.5f, 0.1f);
         return card.Add(news);
     }
 
@@ -170,7 +179,8 @@ public static class NewsCards
     {
         var panel = card.AddPanel("ContinueNews", 0, -5.1f, Depth.Popup - 0.2f, Edge.Bottom);
         var button = new GUIContinueButton { transitionAnimator = panel, clickOnEnterPress = true };
-        return panel.Owner.MakeButton(button, new ButtonLook(Key: "EDITION_CONTINUE", Color: ButtonColor.Gold, Width: 5.2f, Height: 1.7f));
+        return panel.Owner.MakeButton(
+            button, new ButtonLook(Key: "EDITION_CONTINUE", Color: ButtonColor.Gold, Width: 5.2f, Height: 1.7f));
     }
 
     private static void AddPresent(SceneObject elf, Picture picture, float x)
@@ -184,13 +194,17 @@ public static class NewsCards
         [.. Enumerable.Range(-2, 5).Select(i => Figure(page, Icons.Star, 1.3f, -4.6f + 1.2f * i, y))];
 
     private static SceneObject[] AddLines(SceneObject group, string key) =>
-        [.. Enumerable.Range(1, 3).Select(line => Words(group, $"{key}{line}", TypeStyle.Body.Within(15.5f), 0, 0.6f - 1.2f * line))];
+        [.. Enumerable.Range(1, 3)
+            .Select(line => Words(group, $"{key}{line}", TypeStyle.Body.Within(15.5f), 0, 0.6f - 1.2f * line))];
 
-    private static SceneObject FeatureIcon(SceneObject page, Picture picture, int column) => Figure(page, picture, 2.6f, 5.4f * column, -0.6f);
+    private static SceneObject FeatureIcon(SceneObject page, Picture picture, int column) =>
+        Figure(page, picture, 2.6f, 5.4f * column, -0.6f);
 
-    private static SceneObject FeatureText(SceneObject page, string key, int column) => Words(page, key, TypeStyle.Body.Within(5), 5.4f * column, -2.35f);
+    private static SceneObject FeatureText(SceneObject page, string key, int column) =>
+        Words(page, key, TypeStyle.Body.Within(5), 5.4f * column, -2.35f);
 
-    private static SceneObject Band(SceneObject page, float y, float height) => page.AddPlate(Palette.DeepNavy, Size.X - 2, height, y: y).Hidden().Owner;
+    private static SceneObject Band(SceneObject page, float y, float height) =>
+        page.AddPlate(Palette.DeepNavy, Size.X - 2, height, y: y).Hidden().Owner;
 
     private static SceneObject Figure(SceneObject page, Picture picture, float width, float x, float y) =>
         page.AddSprite(picture, x, y, width: width).Hidden().Owner;

@@ -5,55 +5,41 @@ internal static class OfferWindows
 {
     private const int LinesEach = 3;
 
-    public static readonly OfferTemplates Main = Variant("m", MainLayout);
-    public static readonly OfferTemplates Sub = Variant("s", SubLayout);
+    public static readonly OfferTemplates Main =
+        Variant(new("m", new(18, 10.6f), new(-4.5f, 0.35f), 1, new(4.1f, 2.1f, 8, 1.5f)));
+    public static readonly OfferTemplates Sub = Variant(new("s", new(11, 13), new(0, 2.5f), 0.75f, new(0, -0.55f, 9, 1)));
 
-    private delegate void Layout(SceneObject window, Offer offer, out Vector2 size, out GUITransitionAnimator panel);
+    private static OfferTemplates Variant(Layout layout) => new(
+        Window(layout, "coin", EditionArt.Rewards["chest"], 5),
+        Window(layout, "onedime", EditionArt.Rewards["gift"], 5),
+        Window(layout, "slope", EditionArt.Promotions["slopes"], 7.6f),
+        Window(layout, "suit", EditionArt.Promotions["suits"], 7.6f));
 
-    private static OfferTemplates Variant(string prefix, Layout layout) => new(
-        Window(prefix, new("coin", EditionArt.Rewards["chest"], 5), layout),
-        Window(prefix, new("onedime", EditionArt.Rewards["gift"], 5), layout),
-        Window(prefix, new("slope", EditionArt.Promotions["slopes"], 7.6f), layout),
-        Window(prefix, new("suit", EditionArt.Promotions["suits"], 7.6f), layout));
-
-    private static Template<GUITransitionAnimator> Window(string prefix, Offer offer, Layout layout) => new($"{prefix}{offer.Kind}push", window =>
+    private static Template<GUITransitionAnimator> Window(Layout layout, string kind, Picture picture, float width)
     {
-        layout(window, offer, out var size, out var panel);
-        window.AddAction(prefix + offer.Kind + pushwindowokbutton.NameSuffix, new pushwindowokbutton(), "OFFER_TAKE", size);
-        window.AddDismiss(prefix + offer.Kind + pushwindowclosebutton.NameSuffix, new pushwindowclosebutton(), size);
-        return panel;
-    });
-
-    private static void MainLayout(SceneObject window, Offer offer, out Vector2 size, out GUITransitionAnimator panel)
-    {
-        size = new Vector2(18, 10.6f);
-        panel = window.MakePopup(offer.Key("TITLE"), size, dims: false);
-        window.AddShowpiece(offer.Picture, offer.Width, -4.5f, 0.35f);
-        AddContents(window, offer, new Rect(4.1f, 2.1f, 8, 1.5f));
+        var (stem, key) = (layout.Prefix + kind, $"OFFER_{kind.ToUpperInvariant()}");
+        return new(stem + "push", window =>
+        {
+            var panel = window.MakePopup(key + "_TITLE", layout.Size, dims: false);
+            window.AddShowpiece(picture, width * layout.PictureScale, layout.PictureAt.X, layout.PictureAt.Y);
+            AddContents(window, key, layout.FirstLine);
+            window.AddAction(stem + pushwindowokbutton.NameSuffix, new pushwindowokbutton(), "OFFER_TAKE", layout.Size);
+            window.AddDismiss(stem + pushwindowclosebutton.NameSuffix, new pushwindowclosebutton(), layout.Size);
+            return panel;
+        });
     }
 
-    private static void SubLayout(SceneObject window, Offer offer, out Vector2 size, out GUITransitionAnimator panel)
-    {
-        size = new Vector2(11, 13);
-        panel = window.MakePopup(offer.Key("TITLE"), size, dims: false);
-        window.AddShowpiece(offer.Picture, 0.75f * offer.Width, y: 2.5f);
-        AddContents(window, offer, new Rect(0, -0.55f, 9, 1));
-    }
-
-    /// <param name="first">The middle and the size of the first line.</param>
-    private static void AddContents(SceneObject window, Offer offer, Rect first)
+    private static void AddContents(SceneObject window, string key, Rect first)
     {
         for (var i = 0; i < LinesEach; i++)
         {
             var line = window.AddChild("Line", first.X, first.Y - i * first.Height * 1.17f);
             line.AddPlate(Palette.DeepNavy, first.Width, first.Height);
             line.AddSprite(EditionArt.Rewards["done"], 0.7f - first.Width / 2, width: 0.8f);
-            line.AddLabel(offer.Key($"LINE{i + 1}"), TypeStyle.Body.Left.Within(first.Width - 1.7f), 1.35f - first.Width / 2);
+            line.AddLabel($"{key}_LINE{i + 1}", TypeStyle.Body.Left.Within(first.Width - 1.7f), 1.35f - first.Width / 2);
         }
     }
 
-    private sealed record Offer(string Kind, Picture Picture, float Width)
-    {
-        public string Key(string part) => $"OFFER_{Kind.ToUpperInvariant()}_{part}";
-    }
+    /// <param name="FirstLine">The middle and the size of the first line of the package's contents.</param>
+    private sealed record Layout(string Prefix, Vector2 Size, Vector2 PictureAt, float PictureScale, Rect FirstLine);
 }

@@ -7,7 +7,8 @@ internal static class OnlineTimeWindows
 
     public static readonly Template<GUITransitionAnimator> Widget = new("zaixianjl", widget =>
     {
-        var panel = widget.MakeTitleButton(new zaixianjlbutton(), nameof(zaixianjlbutton), EditionArt.Rewards["stopwatch"], null, new(11.9f, 3.4f));
+        var panel = widget.MakeTitleButton(
+            new zaixianjlbutton(), nameof(zaixianjlbutton), EditionArt.Rewards["stopwatch"], null, new(11.9f, 3.4f));
 
         // The digits cover the word that shows once the last stage has been paid and they are gone.
         var waiting = widget.AddChild("Waiting", y: CaptionY);
@@ -18,7 +19,8 @@ internal static class OnlineTimeWindows
 
         var due = widget.AddChild("Due", z: -0.05f);
         due.AddFace("Gold", new ButtonLook(Color: ButtonColor.Gold, Width: 1.9f, Height: 1.9f));
-        due.AddSprite(EditionArt.Rewards["gift"], y: 0.25f, width: 1.6f).Owner.Add(new HoverRotate { rotateMagnitude = 8, hoverMagnitude = 0.05f });
+        due.AddSprite(EditionArt.Rewards["gift"], y: 0.25f, width: 1.6f)
+            .Owner.Add(new HoverRotate { rotateMagnitude = 8, hoverMagnitude = 0.05f });
         due.AddPill(Palette.Red, 2.3f, 0.68f, y: CaptionY);
         due.AddLabel("EDITION_CLAIM", TypeStyle.Small.Within(2), y: CaptionY);
 
@@ -37,8 +39,10 @@ internal static class OnlineTimeWindows
         panel.transitionInSound = Sounds.Reward;
         panel.m_zxjlkuangs = new()
         {
-            m_sp = [box.AddShowpiece(EditionArt.Rewards["gift"], 3.7f, y: 1.3f), box.AddShowpiece(EditionArt.Rewards["gift_open"], 3.7f, y: 1.3f)],
-            m_word = [.. zaixianjl.Prizes.Select((prize, stage) => AddPrize(box, prize, stage)), AddWords(box, "ONLINE_ALL_PAID", 0)],
+            m_sp = [box.AddShowpiece(EditionArt.Rewards["gift"], 3.7f, y: 1.3f),
+                box.AddShowpiece(EditionArt.Rewards["gift_open"], 3.7f, y: 1.3f)],
+            m_word = [.. zaixianjl.Prizes.Select((prize, stage) => AddPrize(box, prize, stage)),
+                AddWords(box, "ONLINE_ALL_PAID", 0)],
         };
         box.AddAction("zxjlkuangbutton", new zxjlkuangbutton { clickOnBackPress = true }, "EDITION_OK", size);
         return panel;

@@ -12,7 +12,8 @@ internal static class Popups
 
     /// <summary>A window in the middle of the screen that nothing behind can be pressed through.</summary>
     /// <param name="dims">False for a window that takes the popup lock, which dims the screen itself.</param>
-    public static GUITransitionAnimator MakePopup(this SceneObject obj, string headingKey, Vector2 size, bool dims = true, float z = Depth.Popup)
+    public static GUITransitionAnimator MakePopup(
+        this SceneObject obj, string headingKey, Vector2 size, bool dims = true, float z = Depth.Popup)
     {
         var panel = obj.MakeWindow(headingKey, size.X, size.Y, y: 0, z);
         var shade = obj.AddChild("Shade", z: 0.5f);
@@ -29,10 +30,12 @@ internal static class Popups
 
     /// <summary>A button with words, at the foot of a pop-up.</summary>
     public static T AddAction<T>(
-        this SceneObject popup, string name, T button, string key, Vector2 size, float x = 0, ButtonColor color = ButtonColor.Gold, float width = 5.2f)
+        this SceneObject popup, string name, T button, string key, Vector2 size,
+        float x = 0, ButtonColor color = ButtonColor.Gold, float width = 5.2f)
         where T : GUIButton
     {
-        popup.AddButton(name, button, new ButtonLook(Key: key, Color: color, Width: width, Height: ButtonHeight), x, 1.55f - size.Y / 2, -0.1f);
+        popup.AddButton(name, button, new ButtonLook(Key: key, Color: color, Width: width, Height: ButtonHeight), x,
+            1.55f - size.Y / 2, -0.1f);
         (button as PulsingButton)?.scaleNode = button.Transform;
         return button;
     }
@@ -49,11 +52,13 @@ internal static class Popups
     public static void AddRays(this SceneObject parent, float width)
     {
         parent.AddSprite(Icons.Glow, width: width).Tinted(Color.Hex(0x8fb4ff, 0.55f));
-        parent.AddSprite(Icons.Rays, width: width).Tinted(Color.Hex(0xffe48a, 0.55f)).Owner.Add(new Rotator { axis = Vector3.Forward, speed = -14 });
+        parent.AddSprite(Icons.Rays, width: width).Tinted(Color.Hex(0xffe48a, 0.55f))
+            .Owner.Add(new Rotator { axis = Vector3.Forward, speed = -14 });
     }
 
     /// <summary>A square button of the title with a caption under it. It slides in from the nearer side.</summary>
-    public static GUITransitionAnimator MakeTitleButton(this SceneObject obj, GUIButton button, string name, Picture icon, string? captionKey, Vector2 at)
+    public static GUITransitionAnimator MakeTitleButton(
+        this SceneObject obj, GUIButton button, string name, Picture icon, string? captionKey, Vector2 at)
     {
         var panel = obj.MakePanel(at.X, at.Y, Depth.Hud, at.X < 0 ? Edge.Left : Edge.Right);
         var body = obj.AddChild(name);

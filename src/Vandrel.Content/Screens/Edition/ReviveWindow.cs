@@ -13,7 +13,8 @@ internal static class ReviveWindow
 
         var okay = window.AddAction("ReviveOkButton", new ReviveOkbutton(), "REVIVE_OK", size, x: 1.6f, width: 6.4f);
         okay.OnClick += () => SoundManager.Instance?.PlaySound(Sounds.Revive);
-        var close = window.AddAction("ReviveCloseButton", new ReviveCloseButton { clickOnBackPress = true }, "REVIVE_NO", size, -3.4f, ButtonColor.Navy, 3);
+        var close = window.AddAction("ReviveCloseButton", new ReviveCloseButton { clickOnBackPress = true }, "REVIVE_NO", size,
+            -3.4f, ButtonColor.Navy, 3);
 
         // The close button covers this well when it takes the number's place.
         var place = close.Transform.LocalPosition;

@@ -54,7 +54,8 @@ internal static class SevenDayWindows
 
     private static (Renderer Day, SceneObject Highlight, SceneObject Tick) AddTile(SceneObject window, Reward reward, int slot)
     {
-        var tile = window.AddChild($"Slot{slot}", (slot % Columns - 1.5f) * (Tile.X + 0.3f), 1.9f - slot / Columns * (Tile.Y + 0.3f));
+        var tile = window.AddChild(
+            $"Slot{slot}", (slot % Columns - 1.5f) * (Tile.X + 0.3f), 1.9f - slot / Columns * (Tile.Y + 0.3f));
         tile.AddPlate(Palette.LightNavy, Tile.X, Tile.Y);
         var highlight = tile.AddChild("Highlight");
         highlight.AddRays(Tile.Y);
@@ -68,7 +69,8 @@ internal static class SevenDayWindows
             tile.AddSprite(EditionArt.Rewards["rocket"], 1.25f, -0.2f, width: 1.3f);
         }
         tile.AddSprite(picture, y: 0.02f, width: 1.9f);
-        tile.AddText("Amount", TypeStyle.Body, y: -1.2f).Text = (reward.Coins > 0 ? "" : "×") + amount.ToString(CultureInfo.InvariantCulture);
+        tile.AddText("Amount", TypeStyle.Body, y: -1.2f).Text =
+            (reward.Coins > 0 ? "" : "×") + amount.ToString(CultureInfo.InvariantCulture);
         var day = tile.AddText("Day", TypeStyle.Small.Within(Tile.X - 0.5f), y: 1.25f).Saying($"DAY7_DAY{slot + 1}");
 
         var tick = tile.AddChild("Tick", z: -0.05f);

@@ -14,11 +14,13 @@ public static class TitlePopups
         return root.Add(new GUIRatingPopup
         {
             transitionAnimator = panel,
-            googlePlayInfo = new(App.Settings[EditionSettings.StorePage], LocaleManager.Text("RATE_LINE1"), LocaleManager.Text("RATE_LINE2")),
+            googlePlayInfo =
+                new(App.Settings[EditionSettings.StorePage], LocaleManager.Text("RATE_LINE1"), LocaleManager.Text("RATE_LINE2")),
             textMesh1 = window.AddText("Line1", TypeStyle.Heading.Within(14), y: -0.4f),
             textMesh2 = window.AddText("Line2", TypeStyle.Body.Gold.Within(14), y: -1.4f),
             noThanksButton = window.AddAction("NoThanks", new GUIButton(), "RATE_NO", size, -4.9f, ButtonColor.Navy, 4.5f),
-            remindMeButton = window.AddAction("RemindMe", new GUIButton { clickOnBackPress = true }, "RATE_LATER", size, 0, ButtonColor.Teal, 4.5f),
+            remindMeButton = window.AddAction(
+                "RemindMe", new GUIButton { clickOnBackPress = true }, "RATE_LATER", size, 0, ButtonColor.Teal, 4.5f),
             okayButton = window.AddAction("Okay", new GUIButton(), "RATE_OK", size, 4.9f, width: 4.5f),
             showSound = Sounds.Star,
             okaySound = Sounds.Reward,
@@ -77,7 +79,8 @@ public static class TitlePopups
             image = banner,
             leftButton = window.AddButton("Previous", new GUIButton(), new ButtonLook(Icons.Left), -7.5f, 0.35f),
             rightButton = window.AddButton("Next", new GUIButton(), new ButtonLook(Icons.Right), 7.5f, 0.35f),
-            linkButtons = [banner.Owner.MakePressable(new GUIButton(), 12.4f, 6.2f), window.AddAction("Download", new GUIButton(), "GAMES_GET", size)],
+            linkButtons = [banner.Owner.MakePressable(new GUIButton(), 12.4f, 6.2f),
+                window.AddAction("Download", new GUIButton(), "GAMES_GET", size)],
             games =
             [
                 new()

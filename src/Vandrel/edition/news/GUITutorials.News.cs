@@ -14,7 +14,9 @@ public sealed partial class GUITutorials
 
     public string UpdateVersion => updateNewsList is [.., var newest] ? newest.Prototype.version : "1.0";
 
-    /// <summary>Shows the newest card to a profile that has not seen it. The title's menus wait for it as they do for the help.</summary>
+    /// <summary>
+    /// Shows the newest card to a profile that has not seen it. The title's menus wait for it as they do for the help.
+    /// </summary>
     private bool ShowUpdateNewsIfNotViewed()
     {
         if (updateNewsList is not [.., var newest] || GameState.GetString(LastUpdateVersionKey) == UpdateVersion)

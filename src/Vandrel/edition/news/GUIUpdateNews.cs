@@ -1,6 +1,8 @@
 namespace Vandrel;
 
-/// <summary>A what's-new card. It plays by itself from its start, and hands back to the help when it has been dismissed.</summary>
+/// <summary>
+/// A what's-new card. It plays by itself from its start, and hands back to the help when it has been dismissed.
+/// </summary>
 public abstract class GUIUpdateNews : Component
 {
     protected const float TweenTime = 0.5f;

@@ -24,6 +24,7 @@ public sealed class pushwindowokbutton : PulsingButton
             return ItemManager.Instance!.FindItem(Bundles.OneDime);
 
         var first = Game.isCarrow || DevUvurUvivivi.m_publishChannelname == "carrow3" ? 0 : 1;
-        return Game.getShop().Tabs[ShopPlaces.ProductsTab].SelectedItem_(first + kind switch { "coin" => 0, "suit" => 1, _ => 2 });
+        var place = kind switch { "coin" => 0, "suit" => 1, _ => 2 };
+        return Game.getShop().Tabs[ShopPlaces.ProductsTab].SelectedItem_(first + place);
     }
 }

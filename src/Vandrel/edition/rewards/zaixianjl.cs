@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Vandrel;
 
-/// <summary>The online-time reward: three stages of each day's playing time, each with its prize. It also finds today's date.</summary>
+/// <summary>
+/// The online-time reward: three stages of each day's playing time, each with its prize. It also finds today's date.
+/// </summary>
 public sealed class zaixianjl
 {
     private const string DateKey = "zaixianjl_daytime";
@@ -51,16 +53,19 @@ public sealed class zaixianjl
         var assignments = data.Split(';').Select(piece => piece.Split('=')).Where(sides => sides.Length == 2).ToArray();
         return DateNumber.Of(Read("nyear"), Read("nmonth"), Read("nday"));
 
-        int Read(string name) =>
-            int.TryParse(assignments.LastOrDefault(sides => sides[0].Contains(name))?[1], CultureInfo.InvariantCulture, out var value)
-                ? value
-                : 0;
+        int Read(string name)
+        {
+            var text = assignments.LastOrDefault(sides => sides[0].Contains(name, StringComparison.Ordinal))?[1];
+            return int.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : 0;
+        }
     }
 
     /// <summary>The local date, as yyyyMMdd, of a count of seconds since 1970.</summary>
-    public static string GetNoralTime(string now) =>
-        TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(long.Parse(now, CultureInfo.InvariantCulture)), Time.LocalZone)
-            .ToString(DateNumber.Format, CultureInfo.InvariantCulture);
+    public static string GetNoralTime(string now)
+    {
+        var moment = DateTimeOffset.FromUnixTimeSeconds(long.Parse(now, CultureInfo.InvariantCulture));
+        return TimeZoneInfo.ConvertTime(moment, Time.LocalZone).ToString(DateNumber.Format, CultureInfo.InvariantCulture);
+    }
 
     public void init()
     {

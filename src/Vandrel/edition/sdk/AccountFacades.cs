@@ -7,7 +7,8 @@ public static class PelagoVqAccount
 {
     public static void login(int loginType, string? extra) => PelagoVqAccountForAndroid.Request("login", loginType, extra);
 
-    public static void changeAccount(int loginType, string? extra) => PelagoVqAccountForAndroid.Request("changeAccount", loginType, extra);
+    public static void changeAccount(int loginType, string? extra) =>
+        PelagoVqAccountForAndroid.Request("changeAccount", loginType, extra);
 
     public static void logout() => PelagoVqAccountForAndroid.Request("logout");
 

@@ -1,6 +1,8 @@
 namespace Vandrel;
 
-/// <summary>Passes calls on to the singleton of one class of the publisher's Android SDK. Without that class it does nothing.</summary>
+/// <summary>
+/// Passes calls on to the singleton of one class of the publisher's Android SDK. Without that class it does nothing.
+/// </summary>
 internal sealed class Forwarder
 {
     public static readonly Forwarder PelagoVqInitForAndroid = new("VqPelagoSDK");

@@ -13,17 +13,21 @@ public sealed class PelagoAndroidSDK
 
     public void TalkingDataSetAccountInfo(string jsondata) => androidJO?.Call("setAccount", jsondata);
 
-    public void TalkingDataSetAccountLevel(int level) => androidJO?.Call("setPlayerLevel", level.ToString(CultureInfo.InvariantCulture));
+    public void TalkingDataSetAccountLevel(int level) =>
+        androidJO?.Call("setPlayerLevel", level.ToString(CultureInfo.InvariantCulture));
 
     public void TalkingDataOnChargeRequest(
-        string orderId, string iapId, string currencyAmount, string currencyType, string virtualCurrencyAmount, string paymentType) =>
+        string orderId, string iapId, string currencyAmount, string currencyType,
+        string virtualCurrencyAmount, string paymentType) =>
         androidJO?.Call("onChargeRequest", orderId, iapId, currencyAmount, currencyType, virtualCurrencyAmount, paymentType);
 
     public void TalkingDataOnChargeSuccess(string orderId) => androidJO?.Call("onChargeSuccess", orderId);
 
-    public void TalkingDataOnReward(string virtualCurrencyAmount, string reason) => androidJO?.Call("onReward", virtualCurrencyAmount, reason);
+    public void TalkingDataOnReward(string virtualCurrencyAmount, string reason) =>
+        androidJO?.Call("onReward", virtualCurrencyAmount, reason);
 
-    public void TalkingDataOnPurchase(string item, string number, string price) => androidJO?.Call("onPurchase", item, number, price);
+    public void TalkingDataOnPurchase(string item, string number, string price) =>
+        androidJO?.Call("onPurchase", item, number, price);
 
     public void TalkingDataOnUse(string item, string number) => androidJO?.Call("onUse", item, number);
 

@@ -26,7 +26,11 @@ public sealed class PelagoTest : Component, IMessageReceiver
         [("登录", () => PelagoVqAccount.login(0, null)), ("切换账号", () => PelagoVqAccount.changeAccount(0, null)), ("用户注册", null)],
         [("登出", PelagoVqAccount.logout), ("DplusMobClick Event", TestTracking)],
         [("隐藏banner广告", HideBanner)],
-        [("更多游戏", PelagoVqUtils.ShowMoreGame), ("退出游戏", () => PelagoVqUtils.exit(this, exitCallback)), ("播放banner广告", ShowBanner)],
+        [
+            ("更多游戏", PelagoVqUtils.ShowMoreGame),
+            ("退出游戏", () => PelagoVqUtils.exit(this, exitCallback)),
+            ("播放banner广告", ShowBanner),
+        ],
         [("播放插屏广告", PelagoVqAdvert.ShowInterstitialAd), ("播放视频广告", PelagoVqAdvert.showRewardVideo)],
     ];
 
@@ -44,7 +48,15 @@ public sealed class PelagoTest : Component, IMessageReceiver
     public void testAnalytics()
     {
         PelagoVqAnalytics.customEvent("event001", new() { ["test"] = "test" });
-        ReportTopUp(new() { orderId = "orderidtest0001", coin = 100, productId = "product001", productName = "测试商品", productPrice = 0.1, payChannel = 4 });
+        ReportTopUp(new()
+        {
+            orderId = "orderidtest0001",
+            coin = 100,
+            productId = "product001",
+            productName = "测试商品",
+            productPrice = 0.1,
+            payChannel = 4,
+        });
         PelagoVqAnalytics.onPurchanseGamecoin("product001", 1, 100);
         PelagoVqAnalytics.onUseItem("product001", 1, 100);
         PelagoVqAnalytics.onGameReward(100, "测试", 1);
@@ -57,7 +69,8 @@ public sealed class PelagoTest : Component, IMessageReceiver
     protected override void OnStart()
     {
         if (PelagoVqUtils.GetPublishChannelCode() == "GooglePlay")
-            (Pelago_APP_KEY, GameRegionCode) = (App.Settings[EditionSettings.SdkAppKey], App.Settings[EditionSettings.SdkRegionCode]);
+            (Pelago_APP_KEY, GameRegionCode) =
+                (App.Settings[EditionSettings.SdkAppKey], App.Settings[EditionSettings.SdkRegionCode]);
 
         PelagoVqSDK.InitPelagoVqSDK(new PelagoVqInitConfig
         {
@@ -102,11 +115,13 @@ public sealed class PelagoTest : Component, IMessageReceiver
         PelagoVqSDK.setShareDelegate(ShareDelegate);
         PelagoVqSDK.setLoginDelegate(LoginDelegate);
         PelagoVqSDK.setLogoutDelegate(resultCode => Log.Info($"----LogoutDelegate---resultCode : {resultCode}"));
-        PelagoVqSDK.setGameCenterLoginStatusDelegate(available => Log.Info($"GameCenter is login {(available ? "success" : "fail")}!"));
+        PelagoVqSDK.setGameCenterLoginStatusDelegate(available =>
+            Log.Info($"GameCenter is login {(available ? "success" : "fail")}!"));
         PelagoVqSDK.setiCloudGetValueDelegate((_, _, _) => { });
     }
 
-    private static void LogAdEvent(string handler, AdEvent adEvent) => Log.Info($"pelagosdk------{handler}--adEvent:-----{adEvent}");
+    private static void LogAdEvent(string handler, AdEvent adEvent) =>
+        Log.Info($"pelagosdk------{handler}--adEvent:-----{adEvent}");
 
     private static void ShareDelegate(bool result, PelagoSNSType shareType)
     {

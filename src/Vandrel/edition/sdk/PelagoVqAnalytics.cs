@@ -7,14 +7,17 @@ public static class PelagoVqAnalytics
 {
     private static Forwarder Sdk => Forwarder.PelagoVqAnalyticsForAndroid;
 
-    public static void customEvent(string eventId, Dictionary<string, string> values) => Sdk.Call("customEvent", eventId, SdkJson.Write(values));
+    public static void customEvent(string eventId, Dictionary<string, string> values) =>
+        Sdk.Call("customEvent", eventId, SdkJson.Write(values));
 
     public static void onRechargeRequest(PelagoVqDMPPay payInfo) => Sdk.Call(
-        "onRechargeRequest", payInfo.orderId, payInfo.productId, payInfo.productPrice, payInfo.currencyType, payInfo.coin, payInfo.payChannel);
+        "onRechargeRequest", payInfo.orderId, payInfo.productId,
+        payInfo.productPrice, payInfo.currencyType, payInfo.coin, payInfo.payChannel);
 
     public static void onRechargeSuccess(string? orderId) => Sdk.Call("onRechargeSuccess", orderId);
 
-    public static void onPurchanseGamecoin(string productId, int number, double coin) => Sdk.Call("onPurchanseGamecoin", productId, number, coin);
+    public static void onPurchanseGamecoin(string productId, int number, double coin) =>
+        Sdk.Call("onPurchanseGamecoin", productId, number, coin);
 
     public static void onUseItem(string productId, int number, double coin) => Sdk.Call("onUseItem", productId, number, coin);
 

@@ -12,7 +12,16 @@ public static class PelagoVqConstants
 
     public enum GameType { OFFLINE, ONLINE }
 
-    public enum AdEvent { AdEventError = -1, AdEventClose, AdEventFinish, AdEventClick, AdEventLoaded, AdEventDisplay, AdEventPurchase }
+    public enum AdEvent
+    {
+        AdEventError = -1,
+        AdEventClose,
+        AdEventFinish,
+        AdEventClick,
+        AdEventLoaded,
+        AdEventDisplay,
+        AdEventPurchase,
+    }
 
     public enum UCUserType { UCUserTypeNone = -1, UCUserTypeNormal, UCUserTypeDevice, UCUserTypeSNS }
 

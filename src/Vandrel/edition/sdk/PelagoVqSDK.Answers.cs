@@ -23,7 +23,9 @@ public sealed partial class PelagoVqSDK : IMessageReceiver
     private static partial Regex Token { get; }
 
     public static PelagoVqConstants.AdEvent getAdEvent(int value) =>
-        Enum.IsDefined((PelagoVqConstants.AdEvent)value) ? (PelagoVqConstants.AdEvent)value : PelagoVqConstants.AdEvent.AdEventError;
+        Enum.IsDefined((PelagoVqConstants.AdEvent)value)
+            ? (PelagoVqConstants.AdEvent)value
+            : PelagoVqConstants.AdEvent.AdEventError;
 
     public void Receive(string method, string? text)
     {

@@ -1,6 +1,8 @@
 namespace Vandrel;
 
-/// <summary>Starts the publisher's SDK and holds the callbacks for its answers. A scene that uses the SDK places one of these.</summary>
+/// <summary>
+/// Starts the publisher's SDK and holds the callbacks for its answers. A scene that uses the SDK places one of these.
+/// </summary>
 public sealed partial class PelagoVqSDK : Component
 {
     public const string sdkMethodName = nameof(PelagoVqSDKCallBackResult);
@@ -31,7 +33,13 @@ public sealed partial class PelagoVqSDK : Component
     public delegate void GameCenterLoginStatusDelegate(bool available);
     public delegate void iCloudGetValueDelegate(int resultCode, string saveName, string saveValue);
 
-    public enum ERROR_LOGIN { ERROR_LOGIN_GENERAL = 0, ERROR_LOGIN_NETWORK = 102, ERROR_LOGIN_ACCOUNT = 103, ERROR_LOGIN_PLUGIN = 104 }
+    public enum ERROR_LOGIN
+    {
+        ERROR_LOGIN_GENERAL = 0,
+        ERROR_LOGIN_NETWORK = 102,
+        ERROR_LOGIN_ACCOUNT = 103,
+        ERROR_LOGIN_PLUGIN = 104,
+    }
 
     /// <summary>The scene's bridge component, or null; it is never made on demand.</summary>
     public static PelagoVqSDK? SharedInstance =>

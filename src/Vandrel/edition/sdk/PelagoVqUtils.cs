@@ -11,7 +11,8 @@ public static class PelagoVqUtils
 
     public static string getConfigParameter(string key) => Sdk.Text("getConfigParameter", key);
 
-    public static string getConfigParams_Umeng(string key) => Forwarder.PelagoVqAnalyticsForAndroid.Text("getOnlineConfigParams", key);
+    public static string getConfigParams_Umeng(string key) =>
+        Forwarder.PelagoVqAnalyticsForAndroid.Text("getOnlineConfigParams", key);
 
     public static string GetPublishChannelCode() => Sdk.Text("getPublishChannelCode");
 
@@ -30,7 +31,8 @@ public static class PelagoVqUtils
     public static void ShowAlert(
         string title, string message, string positiveButton, string negativeButton, string neutralButton,
         Component? obj, PelagoVqCallback.onResult? callback) =>
-        Sdk.Call("showAlert", title, message, positiveButton, negativeButton, neutralButton, obj.IfAlive()?.Name ?? "", callback?.Method.Name ?? "");
+        Sdk.Call("showAlert", title, message, positiveButton, negativeButton, neutralButton,
+            obj.IfAlive()?.Name ?? "", callback?.Method.Name ?? "");
 
     public static void exit(Component? obj, PelagoVqCallback.onResult? callback) => Sdk.RequestFor("exit", obj, callback);
 

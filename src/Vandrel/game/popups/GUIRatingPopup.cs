@@ -23,6 +23,9 @@ public sealed class GUIRatingPopup : TitlePopup
     /// <summary>The game's page on one store, and the words that ask for a rating there.</summary>
     public sealed record PlatformInfo(string url, string line1, string line2);
 
+    private PlatformInfo? PlatformsInfo =>
+        App.Platform switch { DevicePlatform.Android => googlePlayInfo, DevicePlatform.iPhone => iOSInfoFree, _ => null };
+
     public bool ShouldShow() => Apsalar.getConfigParam("Appraise_1_1_2") && IsDue();
 
     /// <summary>The rule that holds once the online switch is on. Its first answer after a restart is yes.</summary>
@@ -68,7 +71,7 @@ public sealed class GUIRatingPopup : TitlePopup
     {
         remindMeButton.OnClick += RemindMe;
         noThanksButton.OnClick += NoThanks;
-        if (App.Platform switch { DevicePlatform.Android => googlePlayInfo, DevicePlatform.iPhone => iOSInfoFree, _ => null } is { } info)
+        if (PlatformsInfo is { } info)
             SetupPlatform(info);
         base.OnWake();
     }

@@ -1,6 +1,8 @@
 namespace Vandrel;
 
-/// <summary>A notice about the saved progress. It takes the title's place, and offers its okay button after a time to read.</summary>
+/// <summary>
+/// A notice about the saved progress. It takes the title's place, and offers its okay button after a time to read.
+/// </summary>
 public abstract class ProfilePopup : TitlePopup
 {
     private const float ReadingTime = 3;

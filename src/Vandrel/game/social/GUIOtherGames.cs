@@ -23,7 +23,8 @@ public sealed class GUIOtherGames : Component
         public string breadcrumbTextureName = "";
         public string iOSUrl = "", googlePlayUrl = "", amazonUrl = "", nookUrl = "";
 
-        public string? URL => App.Platform switch { DevicePlatform.Android => googlePlayUrl, DevicePlatform.iPhone => iOSUrl, _ => null };
+        public string? URL =>
+            App.Platform switch { DevicePlatform.Android => googlePlayUrl, DevicePlatform.iPhone => iOSUrl, _ => null };
 
         public bool IsValid => !string.IsNullOrEmpty(URL);
 
