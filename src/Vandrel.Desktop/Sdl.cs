@@ -34,10 +34,15 @@ internal static partial class Sdl
     }
 
     /// <summary>Without a display SDL does not fail: it picks a driver that shows nothing.</summary>
-    public static bool HasDisplay() =>
-        (!OperatingSystem.IsLinux() || (Environment.GetEnvironmentVariable("DISPLAY") ?? Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) is not null)
-        && InitSubSystem(VideoSubsystem) == 0
-        && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not (null or "offscreen" or "dummy" or "evdev");
+    public static bool HasDisplay()
+    {
+        // Trying Wayland where there is none prints a complaint of its own.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            SetHint("SDL_VIDEODRIVER", "x11");
+
+        return InitSubSystem(VideoSubsystem) == 0
+            && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not (null or "offscreen" or "dummy" or "evdev");
+    }
 
     [LibraryImport(Library, EntryPoint = "SDL_PollEvent")]
     public static partial int PollEvent(out Event happened);
@@ -47,6 +52,9 @@ internal static partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_GetWindowSize")]
     public static partial void GetWindowSize(nint window, out int width, out int height);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SetHint(string name, string value);
 
     [LibraryImport(Library, EntryPoint = "SDL_InitSubSystem")]
     private static partial int InitSubSystem(uint subsystems);

@@ -29,11 +29,11 @@ public sealed class Desk : IDisposable
     public string Window => Do("search", "--sync", "--onlyvisible", "--name", "Vandrel", "windowmove", "0", "0", "getwindowgeometry").Split()[1];
 
     /// <summary>MonoGame draws only on the thread that opened its first window, and tests come on any.</summary>
-    public static Task OnWindowThread(Action test)
+    public static void OnWindowThread(Action test)
     {
         var work = new Task(test);
         WindowWork.Add(work);
-        return work;
+        work.GetAwaiter().GetResult();
     }
 
     /// <summary>Runs xdotool, and answers what it printed.</summary>

@@ -8,7 +8,7 @@ public sealed class WholeGameTests(Desk desk)
     private const string PlayerName = "Ada 7";
 
     [Fact]
-    public Task A_first_session_in_the_real_window_is_there_again_at_the_next() => Desk.OnWindowThread(() =>
+    public void A_first_session_in_the_real_window_is_there_again_at_the_next() => Desk.OnWindowThread(() =>
     {
         using var folder = new TemporaryFolder();
         int score, coins;

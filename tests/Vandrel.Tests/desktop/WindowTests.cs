@@ -8,7 +8,7 @@ public sealed class WindowTests(Desk desk)
     private const int Width = 640, Height = 480;
 
     [Fact]
-    public Task Materials_blend_as_they_should_in_a_letterboxed_view() => InWindow((world, window) =>
+    public void Materials_blend_as_they_should_in_a_letterboxed_view() => InWindow((world, window) =>
     {
         new SceneObject("Camera").Add(new Camera { Orthographic = true, Background = Color.Hex(0x204060) });
         Square(-10, 5, Blend.Alpha, Color.Hex(0xff0000));
@@ -28,7 +28,7 @@ public sealed class WindowTests(Desk desk)
     });
 
     [Fact]
-    public Task Every_click_is_seen_however_short_and_where_it_was_made() => InWindow((world, window) =>
+    public void Every_click_is_seen_however_short_and_where_it_was_made() => InWindow((world, window) =>
     {
         var presses = new List<Vector3>();
         desk.Do("mousemove", "100", "400");
@@ -46,7 +46,7 @@ public sealed class WindowTests(Desk desk)
     });
 
     [Fact]
-    public Task A_window_is_in_the_background_only_once_it_has_lost_the_focus() => InWindow((world, window) =>
+    public void A_window_is_in_the_background_only_once_it_has_lost_the_focus() => InWindow((world, window) =>
     {
         Pump(world, window, () => Time.Frame > 10);
         Assert.False(window.InBackground);
@@ -83,7 +83,7 @@ public sealed class WindowTests(Desk desk)
         }
     }
 
-    private Task InWindow(Action<TestWorld, Window> test) => Desk.OnWindowThread(() =>
+    private void InWindow(Action<TestWorld, Window> test) => Desk.OnWindowThread(() =>
     {
         using var world = new TestWorld();
         using var window = new Window(world.Engine, Width, Height, waitForRefresh: false);
