@@ -5,12 +5,17 @@ namespace Vandrel.Platform;
 /// <summary>Runs the game without a window, a sound card or a wall clock. Time passes only when it is told to.</summary>
 public class HeadlessHost : IDisposable
 {
+    private static HeadlessHost? s_running;
+
     private readonly StaticState[] m_statics;
 
     /// <param name="game">The assemblies whose statics start over when this host is disposed of.</param>
     /// <param name="adjust">Changes the default services: seed 1, files in memory and a calendar that follows the frames.</param>
     public HeadlessHost(IEnumerable<Assembly> game, Func<HostServices, HostServices>? adjust = null)
     {
+        // A host whose owner failed before it could dispose of it must not take every later one down too.
+        s_running?.ShutDown();
+
         var calendar = new ManualCalendar();
         var services = new HostServices
         {
@@ -26,6 +31,7 @@ public class HeadlessHost : IDisposable
         m_statics = [.. game.Select(StaticState.Of)];
         Calendar = services.Calendar as ManualCalendar ?? calendar;
         Engine = new Engine(services with { Log = services.Log + Keep });
+        s_running = this;
     }
 
     public Engine Engine { get; }
@@ -70,8 +76,14 @@ public class HeadlessHost : IDisposable
         return true;
     }
 
-    public virtual void Dispose()
+    public virtual void Dispose() => ShutDown();
+
+    private void ShutDown()
     {
+        if (s_running != this)
+            return;
+
+        s_running = null;
         Engine.Dispose();
         foreach (var statics in m_statics)
             statics.Restore();
