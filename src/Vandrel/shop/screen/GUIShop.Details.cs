@@ -57,6 +57,7 @@ public sealed partial class GUIShop
         ShowCommentator(controls == Controls.Buy && item.CurrentCost < item.cost && CurrentState != State.Hidden);
         ShowBoosterStock(CurrentState == State.Hidden ? null : item as Item_Booster);
         ShowStars(item);
+        suitSkillHide();
 
         ProductGrants.CompleteSuits();
         ProductGrants.CompleteSlopeBundles();
@@ -203,6 +204,5 @@ public sealed partial class GUIShop
         itemDetails.SetActive(false);
         buttons.SetActive(false);
         lockedText.Owner.SetActive(false);
-        suitSkillHide();
     }
 }

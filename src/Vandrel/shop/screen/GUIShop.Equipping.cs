@@ -69,7 +69,6 @@ public sealed partial class GUIShop
             MatchSuitToParts();
 
         FinishEquipChange(unequipSound);
-        suitSkillHide();
     }
 
     /// <summary>Makes the suit-skill copy, and the stored setting that restores it, follow the suit that is worn.</summary>
