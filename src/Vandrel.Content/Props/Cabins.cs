@@ -27,7 +27,7 @@ public static class Cabins
         boosting.AddSprite(Props.Art["boost-banner"], 2.6f, 5.8f, Props.Facade + 0.05f);
         cabin.Add(new UnlockableObject
         {
-            requiredItem = Catalogue.Powerup_CabinBoosts,
+            requiredItem = Powerups.CabinBoosts,
             chance = 0.75f,
             unlockedObject = boosting,
             lockedObject = AddDoor(cabin.AddChild("Plain door"), door, wreck, ignites: false),

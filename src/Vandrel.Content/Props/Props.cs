@@ -57,7 +57,7 @@ public static class Props
     {
         var rocket = cache.AddChild("Rocket");
         rocket.Add(new RandomSpawner { items = [new(CachedRocket)] });
-        cache.Add(new UnlockableObject { requiredItem = Catalogue.Powerup_Rockets, chance = 1, unlockedObject = rocket });
+        cache.Add(new UnlockableObject { requiredItem = Powerups.Rockets, chance = 1, unlockedObject = rocket });
     });
 
     /// <summary>Something to jump, about as tall as the rider's waist, which leaves its remains when it is hit.</summary>

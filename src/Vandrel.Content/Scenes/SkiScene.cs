@@ -9,7 +9,7 @@ public static class SkiScene
         return layer.Add(new MusicLayer());
     });
 
-    private static readonly Template<GameState> Profiles = new("GameState", state => state.Add(new GameState()));
+    private static readonly Template<GameState> Profiles = new("GameState", state => state.Add(new GameState { itemManager = ItemManager.Instance }));
 
     private static readonly Template OnlineServices = new("OnlineServices", services =>
     {

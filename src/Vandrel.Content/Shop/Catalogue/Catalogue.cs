@@ -5,6 +5,14 @@ public static class Catalogue
 {
     private const int ReservedSets = 13;
 
+    private static IEnumerable<Template<Item>> All =>
+    [
+        .. Outfits.Costumes, .. Outfits.Scarves, .. Outfits.Snowmobiles, .. Outfits.Suits, .. Gear.Improvements, Gear.CoinMagnet,
+        .. Powerups.All, .. Products.Boosts, .. Products.Packs, Products.StarterGift, .. Products.SlopesAndBundles, .. StartingRiders.All,
+    ];
+
+    public static Template<Item> Find(string name) => All.First(item => item.Name == name);
+
     public static ItemSet[] Sets() =>
     [
         Set("costume", "COSTUME", Outfits.Costumes, defaultIndex: 0),
@@ -15,9 +23,9 @@ public static class Catalogue
         new() { name = ItemSets.StartingSkierName, items = Prototypes(StartingRiders.All), defaultIndex = 0 },
         Set("scarf", "SCARF", Outfits.Scarves, defaultIndex: 0),
         Set(ItemSets.SuitName, "SUIT", Outfits.Suits),
-        Set("powerup", "POWERUP", [Powerups.ComboGuard, Powerups.CabinBoosts, Powerups.Rockets]),
+        Set("powerup", "POWERUP", Powerups.All),
         Set("gizmo_nibro", "GIZMO", [Gear.CoinMagnet]),
-        Set("zgfbooster", "BOOSTER", [Products.BlueBoosts, Products.PocketRockets, Products.SecondChance], canEquip: false),
+        Set("zgfbooster", "BOOSTER", Products.Boosts, canEquip: false),
         Set(ItemSets.LongProductsName, "PACK", [Products.StarterGift, .. Products.Packs], canEquip: false),
         Set(ItemSets.ProductsName, "PACK", Products.Packs, canEquip: false),
         .. Enumerable.Range(1, ReservedSets).Select(number => new ItemSet { name = $"reserved_{number}", canEquipItems = false }),
@@ -36,7 +44,7 @@ public static class Catalogue
             (item.displayName, item.description) = ($"{name.ToUpperInvariant()}_NAME", $"{name.ToUpperInvariant()}_DESC");
             item.iconTextureName = item is Slope && !ItemNames.IsSlopeBundle(name) ? Slopes.IconOf(name) : IconOf(name);
             item.selectSound ??= Sounds.Equip;
-            item.requiredItem = Products.SlopesAndBundles.Concat(Outfits.Suits).FirstOrDefault(other => other.Name == requires)?.Prototype;
+            item.requiredItem = requires is null ? null : Find(requires).Prototype;
             return item;
         });
 

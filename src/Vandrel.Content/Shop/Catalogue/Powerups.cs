@@ -7,5 +7,7 @@ public static class Powerups
     public static readonly Template<Item> CabinBoosts = Powerup("Powerup_CabinBoosts", 1200);
     public static readonly Template<Item> Rockets = Powerup("Powerup_Rockets", 2200);
 
+    public static readonly Template<Item>[] All = [ComboGuard, CabinBoosts, Rockets];
+
     private static Template<Item> Powerup(string name, int cost) => Catalogue.Define(name, cost, obj => obj.Add(new Item()));
 }

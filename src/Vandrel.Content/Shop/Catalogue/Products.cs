@@ -10,6 +10,8 @@ public static class Products
     public static readonly Template<Item> SecondChance = Catalogue.Define(ItemNames.SecondChance, 600, obj =>
         obj.Add(new Item_SecondChance { productIdFree = "secondchance", secondChancePlayerPrefab = Mounts.Jetpack }));
 
+    public static readonly Template<Item>[] Boosts = [BlueBoosts, PocketRockets, SecondChance];
+
     public static readonly Template<Item>[] Packs =
     [
         Package("Product_CoinBigPackage", 600, "coinpackage"),

@@ -21,11 +21,7 @@ public static class StartingRiders
         var name = "StartingSkier_" + kind;
         var portrait = new Sheet(Catalogue.IconOf(name));
         var (sign, icon) = (Sign(kind, portrait), Icon(kind, portrait));
-        var reward = new Template<GUIReward>($"Reward_{kind}", card =>
-        {
-            card.Layer = Layers.Gui;
-            card.AddSprite(portrait.Whole, width: 3.4f);
-            return card.Add(new GUIReward { sound = call() });
+        var reward = LevelScreens.Reward(name, card => card.AddSprite(portrait.Whole, width: 2));
         });
 
         return Catalogue.Define(name, cost: 0, level: level, add: obj =>

@@ -77,7 +77,7 @@ public static class ShopTiles
         burst.Transform.LocalPosition = new Vector3(0, PictureY, -1);
         burst.AddBurst(Fx.Shard, count: 26, size: 1, speed: 11);
         burst.AddBurst(Fx.Star, count: 14, size: 0.8f, speed: 8).Tinted(Palette.Gold);
-        burst.Add(new TimedDestroy { delay = 1.5f });
+        burst.Add(new TimedDestroy { duration = 1.5f });
     });
 
     public static readonly Template Glints = new("CoinGlints", burst =>
