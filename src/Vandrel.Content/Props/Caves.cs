@@ -13,7 +13,8 @@ public static class Caves
 
     public static readonly Template Crystals = Scenery.Standing(Props.Art["crystals"], depth: Props.Planted);
 
-    public static readonly Template CoinLine = new("CoinLine_Cave", line => line.AddCoinLine(Coins.InCave, length: 12, x: -5, y: 1.4f));
+    public static readonly Template CoinLine =
+        new("CoinLine_Cave", line => line.AddCoinLine(Coins.InCave, length: 12, x: -5, y: 1.4f));
 
     /// <summary>A cave's own length must stay below this, for it is culled by its entrance.</summary>
     public const int LongestCave = 300;
@@ -24,7 +25,8 @@ public static class Caves
         floor: new(() => Recipes.Of(CoinLine, CoinLine, Crystals, Props.Crag).Every(26, 36).Taking(12).AtMost(40)),
         ceiling: new(() => Recipes.Of(Lantern).Every(16, 24).Upright()));
 
-    public static Template Cave(string name, int length, Shared<SpawnParams> floor, Shared<SpawnParams> ceiling) => new(name, cave =>
+    public static Template Cave(
+        string name, int length, Shared<SpawnParams> floor, Shared<SpawnParams> ceiling) => new(name, cave =>
     {
         const int Entrance = 12, Exit = 8;
         var roofLength = length - Entrance - Exit;

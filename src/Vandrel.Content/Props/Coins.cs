@@ -23,7 +23,8 @@ public static class Coins
 
     /// <summary>Lays a straight row of coins from a point of the object, by chance, each time it appears.</summary>
     public static void AddCoinLine(this SceneObject obj, SpawnParams coin, float length, float x, float y, float chance = 1) =>
-        obj.AddChild("Coins", x, y).Add(new TrajectorySpawner { spawnParams = coin, totalDistance = length, randomChance = chance });
+        obj.AddChild("Coins", x, y)
+            .Add(new TrajectorySpawner { spawnParams = coin, totalDistance = length, randomChance = chance });
 
     private static void AddCoin(this SceneObject coin, string category)
     {

@@ -29,7 +29,7 @@ public static class SkiScene
 
         WorldScene.Build(rig.Scene);
         WorldScene.Wire(rig.Manager);
-        WorldScene.AddThemes(rig.Materials);
+        WorldMaterials.AddThemes(rig.Materials);
         RiderScene.Build(rig.Scene);
         RiderScene.Wire(rig.Manager);
         rig.Pool.preallocations = [.. WorldScene.Preallocations, .. RiderScene.Preallocations];

@@ -33,8 +33,10 @@ public class LarchPass : SlopeDesign
         Recipes.AirCoins().Every(130, 240),
         Recipes.Of(Props.Snowman).From(320).Every(350, 600).Taking(4).OnSlopes(0, 22),
         Recipes.Of(Scenery.Standing(Art["fence"])).Every(90, 200).Taking(3).OnSlopes(0, 16).Grouped(0.5f).AwayFromCaves(),
-        Recipes.Wood([.. Scenery.Sizes(Art["fir"], 0.75f, 1, 1.25f), .. Scenery.Sizes(Art["larch"], 0.9f, 1.2f)], 0.5f).Every(20, 46),
-        Recipes.Of(Scenery.Standing(Art["shrub"]), Scenery.Standing(Art["pennant"])).Every(30, 70).Taking(1).Upright().AwayFromCaves(),
+        Recipes.Wood([.. Scenery.Sizes(Art["fir"], 0.75f, 1, 1.25f), .. Scenery.Sizes(Art["larch"], 0.9f, 1.2f)], 0.5f)
+            .Every(20, 46),
+        Recipes.Of(Scenery.Standing(Art["shrub"]), Scenery.Standing(Art["pennant"])).Every(30, 70).Taking(1).Upright()
+            .AwayFromCaves(),
     ];
 
     protected override SpawnParams[] InAir => [Recipes.Clouds(Props.Cloud).Every(160, 340)];
@@ -42,13 +44,15 @@ public class LarchPass : SlopeDesign
     protected override SpawnParams[] OnNearRidge =>
     [
         Recipes.Of(Scenery.Standing(Art["near-chalet"], 1.3f)).Every(140, 320).Taking(3).OnSlopes(0, 16).Upright(),
-        Recipes.Wood([.. Scenery.Sizes(Art["near-fir"], 1, 1.3f, 1.6f), .. Scenery.Sizes(Art["near-larch"], 1.4f)], 0.85f).Every(6, 18),
+        Recipes.Wood([.. Scenery.Sizes(Art["near-fir"], 1, 1.3f, 1.6f), .. Scenery.Sizes(Art["near-larch"], 1.4f)], 0.85f)
+            .Every(6, 18),
     ];
 
     protected override SpawnParams[] OnFarRidge =>
     [
         Recipes.Of(Scenery.Standing(Art["far-chapel"], 2)).From(30).Every(400, 800).Taking(3).OnSlopes(0, 14).Upright(),
-        Recipes.Wood([.. Scenery.Sizes(Art["far-fir"], 1.3f, 1.7f, 2.1f), .. Scenery.Sizes(Art["far-larch"], 1.8f)], 0.9f).Every(6, 20),
+        Recipes.Wood([.. Scenery.Sizes(Art["far-fir"], 1.3f, 1.7f, 2.1f), .. Scenery.Sizes(Art["far-larch"], 1.8f)], 0.9f)
+            .Every(6, 20),
     ];
 
     protected override SpawnParams[] OnTitle => [Recipes.PassingBy(Wildlife.Penguin)];

@@ -4,7 +4,10 @@ namespace Vandrel.Content;
 public static class Slopes
 {
     public static readonly IReadOnlyList<SlopeDesign> All =
-        [new LarchPass(), new HowlingPines(), new GlacierWorks(), new HollowMoor(), new AuroraReach(), new LanternRidge(), new EmberPeak()];
+    [
+        new LarchPass(), new HowlingPines(), new GlacierWorks(), new HollowMoor(), new AuroraReach(), new LanternRidge(),
+        new EmberPeak(),
+    ];
 
     public static SlopeSetup SetupOf(string itemName) => Named(itemName).Setup;
 

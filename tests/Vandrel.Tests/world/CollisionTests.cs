@@ -14,10 +14,12 @@ public class CollisionTests
     [InlineData(10.6f, 3, 0, -1, false, null, false)] // past the end
     [InlineData(10.6f, 3, 0, -1, true, 2.2f, true)]
     [InlineData(-3, 0, 1, 0, true, 2f, true)] // parallel, end on
-    public void A_circle_meets_the_front_of_a_segment_or_its_ends(float x, float y, float dx, float dy, bool ends, float? travel, bool isPoint)
+    public void A_circle_meets_the_front_of_a_segment_or_its_ends(
+        float x, float y, float dx, float dy, bool ends, float? travel, bool isPoint)
     {
         var contact = ContactInfo.None;
-        var hit = GeometryUtils.CircleLineIntersection(new(x, y, 0), new(dx, dy, 0), 5, 1, Vector3.Zero, new(10, 0, 0), ends, ref contact);
+        var hit = GeometryUtils.CircleLineIntersection(
+            new(x, y, 0), new(dx, dy, 0), 5, 1, Vector3.Zero, new(10, 0, 0), ends, ref contact);
 
         Assert.Equal((travel is not null, isPoint), (hit, contact.isPoint));
         Assert.Equal(travel ?? float.MaxValue, contact.distance, 0.001f);
@@ -29,7 +31,8 @@ public class CollisionTests
         {
             var direction = new Vector3(MathF.Cos(angle), -MathF.Sin(angle), 0);
             var contact = ContactInfo.None;
-            GeometryUtils.CircleLineIntersection(-direction * range, direction, 60, 1, Vector3.Zero, Vector3.Right, true, ref contact);
+            GeometryUtils.CircleLineIntersection(
+                -direction * range, direction, 60, 1, Vector3.Zero, Vector3.Right, true, ref contact);
             return MathF.Abs(contact.position.Length() - 1) < 0.01f;
         });
 
@@ -72,10 +75,16 @@ public class CollisionTests
     [InlineData(10, 0, true, false)]
     [InlineData(0, 5, true, false)]
     [InlineData(0, 0, false, false)]
-    public void A_line_stops_bodies_unless_they_are_slow_masked_out_or_let_through(float minSpeed, int maskLayer, bool accepts, bool stops)
+    public void A_line_stops_bodies_unless_they_are_slow_masked_out_or_let_through(
+        float minSpeed, int maskLayer, bool accepts, bool stops)
     {
         using var hill = new Hillside();
-        Place(new LineCollider { points = [new(-5, 0, 0), new(5, 0, 0)], minSpeed = minSpeed, collisionMask = LayerMask.Of(maskLayer) }, 0, 10);
+        Place(new LineCollider
+        {
+            points = [new(-5, 0, 0), new(5, 0, 0)],
+            minSpeed = minSpeed,
+            collisionMask = LayerMask.Of(maskLayer),
+        }, 0, 10);
         var body = Place(new CircleCollider { gravity = 0, velocity = new(0, -10, 0) }, 0, 12);
         body.OnPreCollision += _ => accepts;
         hill.World.RunSeconds(0.5);
@@ -102,8 +111,18 @@ public class CollisionTests
     public void A_break_leaves_a_gap_until_the_line_is_enabled_again(bool subdivides, float hitX, float[] ends)
     {
         using var hill = new Hillside();
-        var line = Place(new LineCollider { points = [Vector3.Zero, new(10, 0, 0)], breakEffect = Recipe().prefabs[0], allowSubdivisions = subdivides }, 0);
-        line.BreakLine(new ContactInfo { position = new(hitX, 0.5f, 0), normal = Vector3.Up, colliderLine = line.Lines[0] }, new CircleCollider());
+        var line = Place(new LineCollider
+        {
+            points = [Vector3.Zero, new(10, 0, 0)],
+            breakEffect = Recipe().prefabs[0],
+            allowSubdivisions = subdivides,
+        }, 0);
+        line.BreakLine(new ContactInfo
+        {
+            position = new(hitX, 0.5f, 0),
+            normal = Vector3.Up,
+            colliderLine = line.Lines[0],
+        }, new CircleCollider());
         Assert.Equal(ends, line.Lines.ToArray().SelectMany(piece => new[] { piece.pointA.X, piece.pointB.X }));
 
         line.Enabled = false;

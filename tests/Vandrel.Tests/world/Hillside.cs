@@ -50,7 +50,8 @@ public sealed class Hillside : IDisposable
 
     /// <summary>Where the live instances of a recipe stand, from left to right.</summary>
     public static float[] Places(SpawnParams recipe) =>
-        [.. Pool.GetTable(recipe.prefabs[0])!.ActiveObjects.Where(obj => obj.ActiveSelf).Select(obj => obj.Transform.Position.X).Order()];
+        [.. Pool.GetTable(recipe.prefabs[0])!.ActiveObjects
+            .Where(obj => obj.ActiveSelf).Select(obj => obj.Transform.Position.X).Order()];
 
     /// <summary>Brings a component to life at a place.</summary>
     public static T Place<T>(T component, float x, float y = 0) where T : Component =>
@@ -58,7 +59,13 @@ public sealed class Hillside : IDisposable
 
     /// <summary>A manager whose scan covers -100 to 100 in its first frame.</summary>
     public SpawnManager AddSpawner(params SpawnParams[] recipes) =>
-        World.Spawn(new SpawnManager { isPrimary = true, spawnDistance = 0, initialOffScreenSpawnOffset = 0, spawnParamsList = recipes });
+        World.Spawn(new SpawnManager
+        {
+            isPrimary = true,
+            spawnDistance = 0,
+            initialOffScreenSpawnOffset = 0,
+            spawnParamsList = recipes,
+        });
 
     public float HeightAt(float x) => Terrain.GetHeight(x, out var height) ? height : float.NaN;
 

@@ -44,7 +44,13 @@ public class ObstacleTests
         Hurdle.OnJump += (_, _, _) => counted++;
         var rider = Puppet.At(20 - 6 * direction, 3);
         hill.World.RunFrame();
-        Place(new Hurdle { line1Start = new(-2, 0, 0), line1End = new(-2, 1, 0), line2Start = new(2, 0, 0), line2End = new(2, 1, 0) }, 20);
+        Place(new Hurdle
+        {
+            line1Start = new(-2, 0, 0),
+            line1End = new(-2, 1, 0),
+            line2Start = new(2, 0, 0),
+            line2End = new(2, 1, 0),
+        }, 20);
 
         for (var step = -6; step <= 6; step += 3)
         {
@@ -79,7 +85,8 @@ public class ObstacleTests
     [InlineData(true, true, false, 2)]
     [InlineData(true, false, false, 0)]
     [InlineData(true, true, true, 0)]
-    public void The_magnet_fetches_the_pickups_that_it_may_and_that_are_still_there(bool magnet, bool affected, bool culled, int collected)
+    public void The_magnet_fetches_the_pickups_that_it_may_and_that_are_still_there(
+        bool magnet, bool affected, bool culled, int collected)
     {
         using var hill = new Hillside();
         var count = 0;
@@ -88,7 +95,7 @@ public class ObstacleTests
             hill.World.Spawn(new CoinMagnet());
         Puppet.At(0, 0);
         var coin = new Template("Coin", obj => obj.Add(new Collectable { affectedByMagnet = affected }));
-        SceneObject?[] coins = [Pool.Spawn(coin, new(10, 0, 0), Quaternion.Identity), Pool.Spawn(coin, new(-10, 0, 0), Quaternion.Identity)];
+        var coins = Array.ConvertAll([10, -10], x => Pool.Spawn(coin, new(x, 0, 0), Quaternion.Identity));
         hill.World.RunFrames(3);
         if (culled)
             Array.ForEach(coins, Pool.Despawn);
@@ -129,7 +136,13 @@ public class ObstacleTests
         using var hill = new Hillside();
         var (locked, unlocked) = (new SceneObject("Locked"), new SceneObject("Unlocked"));
         var item = new Template<Slope>("Item", obj => obj.Add(new Slope()));
-        Place(new UnlockableObject { requiredItem = item, chance = 1, lockedObject = locked, unlockedObject = unlocked }, 5).Owner.Destroy();
+        Place(new UnlockableObject
+        {
+            requiredItem = item,
+            chance = 1,
+            lockedObject = locked,
+            unlockedObject = unlocked,
+        }, 5).Owner.Destroy();
 
         Assert.Equal((true, false), (locked.ActiveSelf, unlocked.ActiveSelf));
     }

@@ -57,7 +57,8 @@ public class ShippedSlopeTests
         Assert.NotEqual(first.Name, next.Name);
         Assert.Equal(next.Name, game.Manager.leaderboardId);
         Assert.Same(next.setup.curveParams, Terrain.GetTerrainForLayer(TerrainLayer.Game)!.curveParamsList);
-        Assert.Same(next.setup.cloudSpawnParams, SceneObject.Find(Slope.CloudSpawnerName)!.Require<SpawnManager>().spawnParamsList);
+        Assert.Same(
+            next.setup.cloudSpawnParams, SceneObject.Find(Slope.CloudSpawnerName)!.Require<SpawnManager>().spawnParamsList);
         Assert.Single(SceneObject.FindAll<SkyPlane>());
         Assert.Single(SceneObject.FindAll<GUITitleSign>(), sign => sign is not GUIStartingSkierSign);
         AssertGroundSpansView();
@@ -83,7 +84,11 @@ public class ShippedSlopeTests
     public void The_avalanche_grows_step_by_step_with_the_distance_and_then_holds()
     {
         using var game = RunningGame.Skiing();
-        var avalanche = Hillside.Place(new Avalanche { terrainLayer = TerrainLayer.Background1, distanceModifiers = [new(20), new(40, 10, 10)] }, -200);
+        var avalanche = Hillside.Place(new Avalanche
+        {
+            terrainLayer = TerrainLayer.Background1,
+            distanceModifiers = [new(20), new(40, 10, 10)],
+        }, -200);
 
         game.Await(() => game.Manager.CurrentDistance >= 40);
         game.RunFrame();
@@ -156,7 +161,8 @@ public class ShippedSlopeTests
         foreach (var terrain in Layers.Select(layer => Terrain.GetTerrainForLayer(layer)!))
         {
             var (left, right) = terrain.GetViewSpan();
-            Assert.True(terrain.IsPositionInBounds(left) && terrain.GetHeight(right, out _), $"{terrain.terrainLayer} ends within {left}..{right}");
+            Assert.True(terrain.IsPositionInBounds(left)
+                && terrain.GetHeight(right, out _), $"{terrain.terrainLayer} ends within {left}..{right}");
         }
     }
 }

@@ -7,7 +7,13 @@ public class SkyTests
     {
         using var world = new TestWorld();
         var camera = world.Spawn(new Camera { IsMain = true });
-        var clouds = new SkyPlane.CloudLayer { prefabs = [new Template("Cloud", _ => { })], minSeparation = 0.2f, maxSeparation = 0.3f, moveSpeed = 1 };
+        var clouds = new SkyPlane.CloudLayer
+        {
+            prefabs = [new Template("Cloud", _ => { })],
+            minSeparation = 0.2f,
+            maxSeparation = 0.3f,
+            moveSpeed = 1,
+        };
         var panel = world.Spawn(new SkyPlane { verticalScale = 2, cloudLayers = [clouds] }).Transform;
 
         world.RunFrame();

@@ -101,7 +101,13 @@ public class SpawningTests
         using var hill = new Hillside();
         var (aloft, aground) = (Recipe(), Recipe());
         hill.World.Spawn(new Spawner { prefabs = aloft.prefabs, minSeparation = new(12, 0, 0), maxSeparation = new(12, 0, 0) });
-        hill.World.Spawn(new TerrainObjectSpawner { prefabs = aground.prefabs, minSlope = -1, minSeparation = 30, maxSeparation = 30 });
+        hill.World.Spawn(new TerrainObjectSpawner
+        {
+            prefabs = aground.prefabs,
+            minSlope = -1,
+            minSeparation = 30,
+            maxSeparation = 30,
+        });
         hill.World.Spawn(new CollectableSpawner
         {
             collectablePrefab = new Template<Collectable>("Coin", obj => obj.Add(new Collectable())),
@@ -116,7 +122,9 @@ public class SpawningTests
 
         Assert.Equal([420, 432, 444], Places(aloft));
         Assert.Equal([420, 450, 480], Places(aground));
-        Assert.Equal([new(423, 3, 0), new(426, 3, 0), new Vector3(429, 3, 0)], SceneObject.FindAll<Collectable>().Select(coin => coin.Transform.Position));
+        Assert.Equal(
+            [new(423, 3, 0), new(426, 3, 0), new Vector3(429, 3, 0)],
+            SceneObject.FindAll<Collectable>().Select(coin => coin.Transform.Position));
     }
 
     [Fact]
@@ -124,7 +132,11 @@ public class SpawningTests
     {
         using var hill = new Hillside();
         var (first, second) = (Recipe(), Recipe());
-        var credits = hill.World.Spawn(new CreditsSpawner { entries = [new(first.prefabs[0]), new(second.prefabs[0], offset: 50)], EnableSpawning = true });
+        var credits = hill.World.Spawn(new CreditsSpawner
+        {
+            entries = [new(first.prefabs[0]), new(second.prefabs[0], offset: 50)],
+            EnableSpawning = true,
+        });
         Puppet.At(0, 0);
 
         DriveTo(60);

@@ -18,7 +18,9 @@ public class TerrainTests
         }
 
         Assert.Subset(chunks, hill.Terrain.Chunks.ToHashSet());
-        Assert.All(hill.Terrain.Chunks.Zip(hill.Terrain.Chunks.Skip(1)), pair => Assert.Equal(pair.First.points[^1], pair.Second.points[0]));
+        Assert.All(
+            hill.Terrain.Chunks.Zip(hill.Terrain.Chunks.Skip(1)),
+            pair => Assert.Equal(pair.First.points[^1], pair.Second.points[0]));
         Assert.Equal(-10 * 94, hill.HeightAt(-100 + 33 * 94), 0.01f);
     }
 
@@ -102,7 +104,8 @@ public class TerrainTests
         hill.World.RunFrame();
 
         Assert.InRange(cave.BoundsMax.X, 105, 115);
-        Assert.All(cave.Owner.GetAllInChildren<MeshRenderer>(), strip => Assert.InRange(strip.Bounds.Max.X, 100, cave.BoundsMax.X));
+        Assert.All(
+            cave.Owner.GetAllInChildren<MeshRenderer>(), strip => Assert.InRange(strip.Bounds.Max.X, 100, cave.BoundsMax.X));
     }
 
     [Fact]

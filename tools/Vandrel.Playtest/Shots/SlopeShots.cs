@@ -36,7 +36,9 @@ internal static class SlopeShots
 
     private static bool IsAhead<T>(float distance, Func<T, bool>? which = null) where T : Component =>
         Player.Instance is { } rider && SceneObject.FindAll<T>().Any(
-            found => MathF.Abs(found.Transform.Position.X - rider.Transform.Position.X - distance) < 1 && which?.Invoke(found) != false);
+            found =>
+                MathF.Abs(found.Transform.Position.X - rider.Transform.Position.X - distance) < 1
+                    && which?.Invoke(found) != false);
 
     private static Shot Title(string slope) => On(slope, "title", driver =>
     {

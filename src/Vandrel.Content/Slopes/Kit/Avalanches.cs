@@ -21,7 +21,14 @@ public static class Avalanches
 
     public static readonly Template<AvalancheTendril> Tendril = new("AvalancheTendril", tendril =>
     {
-        tendril.Add(new TrailRenderer { SharedMaterial = Art.Material, UV = Art["streak"].UV, Seconds = 0.3f, StartWidth = 1.3f, EndWidth = 0.6f });
+        tendril.Add(new TrailRenderer
+        {
+            SharedMaterial = Art.Material,
+            UV = Art["streak"].UV,
+            Seconds = 0.3f,
+            StartWidth = 1.3f,
+            EndWidth = 0.6f,
+        });
         return tendril.Add(new AvalancheTendril { lifetime = 0.9f, drag = 0.3f, gravity = -260 });
     });
 
@@ -78,7 +85,8 @@ public static class Avalanches
             effectsRotationFilter = 8,
         });
 
-        Avalanche.DistanceModifier Step(float distance, float faster) => new(distance, faster * pace.Growth, faster * pace.Growth);
+        Avalanche.DistanceModifier Step(float distance, float faster) =>
+            new(distance, faster * pace.Growth, faster * pace.Growth);
     }
 
     /// <summary>Great billows that rise from the shoulder and fall behind.</summary>

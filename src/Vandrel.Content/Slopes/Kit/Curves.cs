@@ -7,7 +7,8 @@ public static class Curves
     public static TerrainCurveParams Start() => Descent("start", length: (110, 110), fall: (30, 30));
 
     /// <summary>One step down the mountain. <paramref name="share"/> is its number of lots in the draw.</summary>
-    public static TerrainCurveParams Descent(string name, (int Min, int Max) length, (float Min, float Max) fall, int share = 1, float from = 0) => new()
+    public static TerrainCurveParams Descent(
+        string name, (int Min, int Max) length, (float Min, float Max) fall, int share = 1, float from = 0) => new()
     {
         curveName = name,
         occurances = share,

@@ -30,9 +30,11 @@ public static class Recipes
     }
 
     /// <summary>Creatures that cross the title screen.</summary>
-    public static SpawnParams PassingBy(ITemplate creature, float height = 1) => Wild(creature, AchievementFlags.None, height).Taking(3);
+    public static SpawnParams PassingBy(ITemplate creature, float height = 1) =>
+        Wild(creature, AchievementFlags.None, height).Taking(3);
 
-    public static SpawnParams Rocks(params ITemplate[] rocks) => Of(rocks).Taking(7).From(150).OnSlopes(4, 36).For(AchievementFlags.Rock);
+    public static SpawnParams Rocks(params ITemplate[] rocks) =>
+        Of(rocks).Taking(7).From(150).OnSlopes(4, 36).For(AchievementFlags.Rock);
 
     public static SpawnParams Cabins(params ITemplate[] cabins) =>
         Of(cabins).Taking(9).From(ClearOfStart).OnSlopes(0, 14).AwayFromCaves().For(AchievementFlags.Cabin);
@@ -44,18 +46,21 @@ public static class Recipes
         return recipe;
     }
 
-    public static SpawnParams RocketCaches() => Of(Props.RocketCache).From(550).Every(900, 1400).Taking(4).OnSlopes(0, 20).AwayFromCaves();
+    public static SpawnParams RocketCaches() =>
+        Of(Props.RocketCache).From(550).Every(900, 1400).Taking(4).OnSlopes(0, 20).AwayFromCaves();
 
     public static SpawnParams GroundCoins() => Of(Coins.GroundRow).From(ClearOfStart);
 
     /// <summary>Where the ground falls away, so that a jump carries the rider through them.</summary>
     public static SpawnParams AirCoins() => Of(Coins.AirRow).From(ClearOfStart).OnSlopes(26, 50).AwayFromCaves();
 
-    public static SpawnParams Clouds(ITemplate cloud) => Of(cloud).Taking(11).From(200).OnSlopes(18, 32).Above(9.5f, 12).AwayFromCaves();
+    public static SpawnParams Clouds(ITemplate cloud) =>
+        Of(cloud).Taking(11).From(200).OnSlopes(18, 32).Above(9.5f, 12).AwayFromCaves();
 
     extension(SpawnParams recipe)
     {
-        public SpawnParams Every(float min, float max) => recipe.Set(() => (recipe.minSeparation, recipe.maxSeparation) = (min, max));
+        public SpawnParams Every(float min, float max) =>
+            recipe.Set(() => (recipe.minSeparation, recipe.maxSeparation) = (min, max));
 
         public SpawnParams From(int distance) => recipe.Set(() => recipe.requiredDistance = distance);
 

@@ -34,7 +34,8 @@ public static class Skies
     });
 
     /// <summary>Things that drift down all around the camera.</summary>
-    public static Template Snowfall(Picture flake, float rate, float size = 0.25f, Vector2? wind = null) => new("Weather", weather =>
+    public static Template Snowfall(
+        Picture flake, float rate, float size = 0.25f, Vector2? wind = null) => new("Weather", weather =>
     {
         weather.Add(new Parallax { parallaxScale = 1 });
         weather.AddChild("Flakes", 24, -10, -3).AddFlecks([flake], new ParticleEmitter
@@ -76,9 +77,13 @@ public static class Skies
         return obj.Add(new ParticleAnimator());
     }
 
-    private static SkyPlane.CloudLayer Clouds(Sheet art, float opacity, float scale, (float Min, float Max) heights, float speed, float depth) => new()
+    private static Template Translucent(Picture cloud, float opacity) =>
+        new("Sky cloud", obj => obj.Show(cloud).Tinted(Color.White with { A = opacity }));
+
+    private static SkyPlane.CloudLayer Clouds(
+        Sheet art, float opacity, float scale, (float Min, float Max) heights, float speed, float depth) => new()
     {
-        prefabs = [.. art.Frames("cloud", 3).Select(cloud => new Template("Sky cloud", obj => obj.Show(cloud).Tinted(Color.White with { A = opacity })))],
+        prefabs = [.. art.Frames("cloud", 3).Select(cloud => Translucent(cloud, opacity))],
         minSeparation = 0.28f,
         maxSeparation = 0.5f,
         minHeight = heights.Min,

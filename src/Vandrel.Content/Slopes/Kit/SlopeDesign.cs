@@ -68,6 +68,8 @@ public abstract class SlopeDesign
 
     internal string TextureFor(Sheet common) => Redrawn.Contains(common) ? $"{ArtName}_{common.Name}" : common.Name;
 
+    private static SpawnParams ClearOfTitle(SpawnParams recipe) => recipe.From(Math.Max(recipe.requiredDistance, PastTitleSigns));
+
     private SlopeSetup CreateSetup() => new()
     {
         leaderboardIdFree = ItemName,
@@ -81,7 +83,7 @@ public abstract class SlopeDesign
         prefabReplacements = Replacements,
         startingSkierOverrides = StartingSkierOverrides,
         startingAmbientSpawns = OnTitle,
-        spawnParams = [Recipes.RocketCaches(), .. OnSlope.Select(recipe => recipe.From(Math.Max(recipe.requiredDistance, PastTitleSigns)))],
+        spawnParams = [Recipes.RocketCaches(), .. OnSlope.Select(ClearOfTitle)],
         cloudSpawnParams = InAir,
         spawnParamsBG1 = OnNearRidge,
         spawnParamsBG2 = OnFarRidge,

@@ -1,3 +1,5 @@
+using static Vandrel.Content.WorldMaterials;
+
 namespace Vandrel.Content;
 
 /// <summary>The terrains and spawners that every slope is played on.</summary>
@@ -9,15 +11,15 @@ public static class WorldScene
     private static readonly string[] CreditKeys = ["MAKERS", "CAST", "STUNTS", "SNOWMEN", "THANKS"];
 
     public static Pool.Preallocation[] Preallocations =>
-        [new(Coins.GroundCoin, 18), new(Coins.AirCoin, 18), new(Caves.IceCave, 1), new(Cabins.LogCabin, 1), new(Avalanches.Tendril, 4)];
+        [new(Coins.GroundCoin, 18), new(Coins.AirCoin, 18), new(Avalanches.Tendril, 4)];
 
     /// <summary>Everything starts switched off, until the game manager enables the world.</summary>
     public static void Build(SceneObject scene)
     {
         // The game layer reaches past the widest view of the far ridge by that ridge's longest curve and a chunk.
-        AddLayer(scene, TerrainLayer.Game, depth: 0, startHeight: 2.4f, chunk: 50, WorldMaterials.Ground, WorldMaterials.GroundEdge);
-        AddLayer(scene, TerrainLayer.Background1, depth: 24, startHeight: 6, chunk: 64, WorldMaterials.NearRidge, WorldMaterials.NearRidgeEdge);
-        AddLayer(scene, TerrainLayer.Background2, depth: 60, startHeight: 9, chunk: 96, WorldMaterials.FarRidge, WorldMaterials.FarRidgeEdge);
+        AddLayer(scene, TerrainLayer.Game, depth: 0, startHeight: 2.4f, chunk: 50, Ground, GroundEdge);
+        AddLayer(scene, TerrainLayer.Background1, depth: 24, startHeight: 6, chunk: 64, NearRidge, NearRidgeEdge);
+        AddLayer(scene, TerrainLayer.Background2, depth: 60, startHeight: 9, chunk: 96, FarRidge, FarRidgeEdge);
         scene.AddChild(Slope.CloudSpawnerName).Add(new SpawnManager { Enabled = false, spawnDistance = 16 });
 
         scene.AddChild("DistanceSpawner").Add(new DistanceSpawner
@@ -43,11 +45,10 @@ public static class WorldScene
         manager.bestDistanceSign = SignRecipe(Signs.Best);
     }
 
-    public static void AddThemes(MaterialManager manager) => WorldMaterials.AddThemes(manager);
-
     private static SpawnParams SignRecipe(ITemplate sign) => Recipes.Of(sign).Every(0, 0).Taking(3).Upright();
 
-    private static void AddLayer(SceneObject scene, TerrainLayer layer, float depth, float startHeight, int chunk, Material body, Material edge)
+    private static void AddLayer(
+        SceneObject scene, TerrainLayer layer, float depth, float startHeight, int chunk, Material body, Material edge)
     {
         scene.AddChild($"Terrain_{layer}", z: depth).Add(new Terrain
         {

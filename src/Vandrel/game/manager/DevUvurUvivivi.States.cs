@@ -5,7 +5,7 @@ namespace Vandrel;
 /// <summary>The states, and what happens on entering each.</summary>
 public sealed partial class DevUvurUvivivi
 {
-    private const string BestDistanceKey = "best_distance";
+    internal const string BestDistanceKey = "best_distance";
 
     /// <summary>How many blows the combo survives with the combo guard.</summary>
     private const int ComboGuardStrength = 3;

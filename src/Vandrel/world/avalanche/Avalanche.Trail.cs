@@ -62,7 +62,8 @@ public sealed partial class Avalanche
         foreach (ref var segment in m_segments.AsSpan())
         {
             if (segment.terrainOffset > 0)
-                segment.additionalHeight = MathF.Min(segment.terrainOffset, segment.additionalHeight + tailFallGrowthSpeed * Time.Delta);
+                segment.additionalHeight = MathF.Min(
+                    segment.terrainOffset, segment.additionalHeight + tailFallGrowthSpeed * Time.Delta);
         }
 
         var progress = Vector3.Distance(Transform.Position, m_segments[0].position) / trailSegmentWidth;

@@ -1,6 +1,8 @@
 namespace Vandrel;
 
-/// <summary>The wall of snow that chases the rider. Its head runs along the ground, and its body follows the head's path.</summary>
+/// <summary>
+/// The wall of snow that chases the rider. Its head runs along the ground, and its body follows the head's path.
+/// </summary>
 public sealed partial class Avalanche : Component
 {
     private const float VolumeFilter = 5;
@@ -76,7 +78,8 @@ public sealed partial class Avalanche : Component
 
     protected override void OnLateUpdate()
     {
-        m_lastEffectsNodeRotation = Rotations.Lerp(m_lastEffectsNodeRotation, Transform.Rotation, effectsRotationFilter * Time.Delta);
+        m_lastEffectsNodeRotation = Rotations.Lerp(
+            m_lastEffectsNodeRotation, Transform.Rotation, effectsRotationFilter * Time.Delta);
         effectsNode?.Rotation = m_lastEffectsNodeRotation;
     }
 
@@ -125,7 +128,8 @@ public sealed partial class Avalanche : Component
     /// <summary>Follows the ground; where there is none, makes straight for the rider.</summary>
     private Quaternion Steer(Terrain terrain, ref Vector3 position, Vector3 velocity)
     {
-        if (terrain.IsPositionInBounds(position.X) && terrain.GetHeightAndNormal(position, out m_lastTerrainHeight, out var normal))
+        if (terrain.IsPositionInBounds(position.X)
+            && terrain.GetHeightAndNormal(position, out m_lastTerrainHeight, out var normal))
             return FlowOver(m_lastTerrainHeight, normal, ref position, velocity, gravity);
 
         var rider = Player.Instance;
@@ -133,7 +137,9 @@ public sealed partial class Avalanche : Component
         return rider is null ? Transform.Rotation : GeometryUtils.Heading(rider.Transform.Position - Transform.Position);
     }
 
-    /// <summary>The heading of running snow: it dips while in the air, and otherwise stays on the ground and lies along it.</summary>
+    /// <summary>
+    /// The heading of running snow: it dips while in the air, and otherwise stays on the ground and lies along it.
+    /// </summary>
     internal static Quaternion FlowOver(float groundHeight, Vector3 normal, ref Vector3 position, Vector3 velocity, float gravity)
     {
         if (position.Y > groundHeight)
@@ -176,7 +182,8 @@ public sealed partial class Avalanche : Component
         float distance = 5000, float farSpeedIncrease = 5, float closeSpeedIncrease = 5, float trailHeightIncrease = 1,
         float effectsAnimDuration = 1);
 
-    private readonly record struct Growth(float Distance, float CloseSpeed, float FarSpeed, float TrailHeight, float EffectsAnimTime)
+    private readonly record struct Growth(
+        float Distance, float CloseSpeed, float FarSpeed, float TrailHeight, float EffectsAnimTime)
     {
         public Growth After(DistanceModifier step, float share) => new(
             Distance + share * step.distance,

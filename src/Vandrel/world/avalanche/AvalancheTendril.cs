@@ -42,7 +42,8 @@ public sealed class AvalancheTendril : Component
         speed -= speed * drag * Time.Delta;
         var velocity = Transform.Right * speed;
         var position = Transform.Position + velocity * Time.Delta;
-        if (Terrain.GetTerrainForLayer(terrainLayer) is { } terrain && terrain.GetHeightAndNormal(position.X, out var height, out var normal))
+        if (Terrain.GetTerrainForLayer(terrainLayer) is { } terrain
+            && terrain.GetHeightAndNormal(position.X, out var height, out var normal))
             Transform.Rotation = Avalanche.FlowOver(height, normal, ref position, velocity, gravity);
         Transform.Position = position;
     }

@@ -16,12 +16,14 @@ public static class GeometryUtils
         if (!isParallel && approach <= 0)
             return false;
         if (isParallel || castDistance == 0)
-            return allowPointCollisions && CirclePointIntersection(start, dir, castDistance, radius, cosine > 0 ? p1 : p2, ref contactInfo);
+            return allowPointCollisions
+                && CirclePointIntersection(start, dir, castDistance, radius, cosine > 0 ? p1 : p2, ref contactInfo);
 
         var travel = (Vector3.Dot(start - p1, normal) - radius) / approach;
         var touch = Vector3.Dot(start - p1, along) + travel * cosine;
         if (touch < 0 || touch > Vector3.Distance(p1, p2))
-            return allowPointCollisions && CirclePointIntersection(start, dir, castDistance, radius, touch > 0 ? p2 : p1, ref contactInfo);
+            return allowPointCollisions
+                && CirclePointIntersection(start, dir, castDistance, radius, touch > 0 ? p2 : p1, ref contactInfo);
         if (travel < -radius || travel > castDistance)
             return false;
 
@@ -96,7 +98,9 @@ public static class GeometryUtils
         public Vector3 position;
         public Vector3 normal;
 
-        /// <summary>The travel until the contact, or the depth of the overlap when the circle was lifted out of the ground.</summary>
+        /// <summary>
+        /// The travel until the contact, or the depth of the overlap when the circle was lifted out of the ground.
+        /// </summary>
         public float distance;
 
         /// <summary>Negative when moving into the surface.</summary>

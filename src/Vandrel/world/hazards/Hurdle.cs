@@ -58,7 +58,8 @@ public sealed class Hurdle : Component
 
     private void TryStart(Player player, Vector3 position)
     {
-        if ((needAir && player.Collider.OnGround) || !Crosses(m_takeOffLine, position) || IsInCave(position) != IsInCave(Transform.Position))
+        if ((needAir && player.Collider.OnGround) || !Crosses(m_takeOffLine, position)
+            || IsInCave(position) != IsInCave(Transform.Position))
             return;
 
         m_insideCave = IsInCave(position);
@@ -86,5 +87,6 @@ public sealed class Hurdle : Component
     private bool Crosses((Vector3 Start, Vector3 End) line, Vector3 position) =>
         GeometryUtils.LinePointIntersection2D(m_lastPos, position, line.Start, line.End, out _);
 
-    private bool IsInCave(Vector3 point) => canBeInsideCaves && Terrain.GetTerrainForLayer(TerrainLayer.Game)?.IsPointInCave(point) == true;
+    private bool IsInCave(Vector3 point) =>
+        canBeInsideCaves && Terrain.GetTerrainForLayer(TerrainLayer.Game)?.IsPointInCave(point) == true;
 }

@@ -5,7 +5,8 @@ internal static class Nearby
 {
     /// <summary>The live rider, if its body reaches into a circle.</summary>
     public static Player? RiderWithin(Transform centre, float radius) =>
-        Player.Instance is { } player && Vector2.Distance(centre.Position.XY, player.Transform.Position.XY) < radius + player.Collider.radius
+        Player.Instance is { } player
+            && Vector2.Distance(centre.Position.XY, player.Transform.Position.XY) < radius + player.Collider.radius
             ? player
             : null;
 

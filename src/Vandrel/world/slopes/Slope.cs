@@ -55,5 +55,6 @@ public class Slope : Item_Product
     public sealed record PrefabReplacement(ITemplate oldPrefab, ITemplate newPrefab);
 
     /// <summary>On this slope one starting rider stands in for another.</summary>
-    public sealed record StartingSkierOverride(ITemplate<StartingSkier> oldStartingSkier, ITemplate<StartingSkier> newStartingSkier);
+    public sealed record StartingSkierOverride(
+        ITemplate<StartingSkier> oldStartingSkier, ITemplate<StartingSkier> newStartingSkier);
 }

@@ -1,6 +1,8 @@
 namespace Vandrel;
 
-/// <summary>Pushes a slope's setup into the game and takes it back. Each class of slope keeps track of its own switches.</summary>
+/// <summary>
+/// Pushes a slope's setup into the game and takes it back. Each class of slope keeps track of its own switches.
+/// </summary>
 internal sealed class SlopeInstaller<TSlope>(TSlope slope, SlopeSetup setup) where TSlope : Item
 {
     private const string SlopeSetName = "slope";
@@ -21,7 +23,8 @@ internal sealed class SlopeInstaller<TSlope>(TSlope slope, SlopeSetup setup) whe
         ConfigureLayers();
         CreateSky();
         CreateSign();
-        game.guiTitle?.SetTitleParticles(setup.titleParticles, setup.titleParticlesSound, setup.titleErodeDelay, setup.titleErodeDuration);
+        game.guiTitle?.SetTitleParticles(
+            setup.titleParticles, setup.titleParticlesSound, setup.titleErodeDelay, setup.titleErodeDuration);
         if (!game.Initialising)
             RestartWorld(game);
 
@@ -51,7 +54,8 @@ internal sealed class SlopeInstaller<TSlope>(TSlope slope, SlopeSetup setup) whe
     }
 
     public void UpdateSignNewState() =>
-        m_guiSign.IfAlive()?.UpdateNewState(!slope.HasBeenUsed, ItemManager.Instance?.GetItemSet(SlopeSetName)?.UnusedItemCount > 0);
+        m_guiSign.IfAlive()?.UpdateNewState(
+            !slope.HasBeenUsed, ItemManager.Instance?.GetItemSet(SlopeSetName)?.UnusedItemCount > 0);
 
     private void ConfigureGame(DevUvurUvivivi game)
     {
@@ -88,7 +92,8 @@ internal sealed class SlopeInstaller<TSlope>(TSlope slope, SlopeSetup setup) whe
         clouds?.spawnParamsList = setup.cloudSpawnParams;
     }
 
-    private static void ConfigureLayer(TerrainLayer layer, SpawnParams[] recipes, TerrainCurveParams? first, TerrainCurveParams[] curves)
+    private static void ConfigureLayer(
+        TerrainLayer layer, SpawnParams[] recipes, TerrainCurveParams? first, TerrainCurveParams[] curves)
     {
         SpawnManager.GetForLayer(layer)?.spawnParamsList = recipes;
         if (Terrain.GetTerrainForLayer(layer) is { } terrain)

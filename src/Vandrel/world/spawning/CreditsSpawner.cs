@@ -60,6 +60,8 @@ public sealed class CreditsSpawner : Component
             panel.Show();
     }
 
-    /// <summary>A credit, its gap from the one before, the ground it measures, and the share of that ground's angle it takes.</summary>
+    /// <summary>
+    /// A credit, its gap from the one before, the ground it measures, and the share of that ground's angle it takes.
+    /// </summary>
     public sealed record Entry(ITemplate prefab, int offset = 0, int radius = 20, float angleMatch = 0.5f);
 }

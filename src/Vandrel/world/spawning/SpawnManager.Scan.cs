@@ -19,7 +19,8 @@ public sealed partial class SpawnManager
         }
 
         m_currentPosX = Math.Max(m_currentPosX, cameraLeftPosX - cullBehindDistance);
-        while (m_currentPosX < cameraRightPosX + spawnDistance && terrain.GetHeightAndNormal(m_currentPosX, out var height, out var normal))
+        while (m_currentPosX < cameraRightPosX + spawnDistance
+            && terrain.GetHeightAndNormal(m_currentPosX, out var height, out var normal))
         {
             if (!SkipAvoidances(terrain))
                 ScanPosition(new Site(terrain, height, normal, GeometryUtils.SlopeOf(normal)));

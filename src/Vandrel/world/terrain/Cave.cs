@@ -1,6 +1,8 @@
 namespace Vandrel;
 
-/// <summary>A tunnel laid over the terrain, with a roof to ride on. It builds itself rightwards as far as the terrain reaches.</summary>
+/// <summary>
+/// A tunnel laid over the terrain, with a roof to ride on. It builds itself rightwards as far as the terrain reaches.
+/// </summary>
 public sealed partial class Cave : Component
 {
     public TerrainLayer terrainLayer;
@@ -122,7 +124,8 @@ public sealed partial class Cave : Component
     private void BuildSegment(float floor, Vector3 normal)
     {
         var index = m_currentSegmentIndex;
-        if (index > entranceSegments + entranceCurveSegments && index < ThinningStart && Vector3.Angle(Vector3.Up, normal) > maxSlope)
+        if (index > entranceSegments + entranceCurveSegments && index < ThinningStart
+            && Vector3.Angle(Vector3.Up, normal) > maxSlope)
         {
             m_currentExitCurveSegments = truncatedExitCurveSegments;
             m_currentMaxSegments = index + truncatedExitCurveSegments + exitSegments;
@@ -212,6 +215,8 @@ public sealed partial class Cave : Component
         }
     }
 
-    /// <summary>A cut through the cave: heights above the floor, the roof's share of its thickness, and the slope's stretch.</summary>
+    /// <summary>
+    /// A cut through the cave: heights above the floor, the roof's share of its thickness, and the slope's stretch.
+    /// </summary>
     private readonly record struct Section(float Height, float Ceiling, float RoofShare, float Stretch);
 }

@@ -98,7 +98,8 @@ public sealed partial class Terrain
             body[3 * k + 2] = local - new Vector3(0, segmentHeight, segmentDepth);
             edge[2 * k] = local + Vector3.Up * edgeHeight;
             edge[2 * k + 1] = local;
-            chunk.normals[k] = GeometryUtils.CalculateNormal(points[Math.Max(k - 1, 0)], points[Math.Min(k + 1, segmentsPerChunk)]);
+            chunk.normals[k] = GeometryUtils.CalculateNormal(
+                points[Math.Max(k - 1, 0)], points[Math.Min(k + 1, segmentsPerChunk)]);
         }
         chunk.mesh.RecalculateBounds();
         chunk.edgeMesh.RecalculateBounds();

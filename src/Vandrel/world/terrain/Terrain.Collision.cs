@@ -74,7 +74,8 @@ public sealed partial class Terrain
     private bool SnapToSurface(Vector3 position, float radius, Vector3 velocity, ref ContactInfo contactInfo)
     {
         var bottom = position.Y - radius;
-        if (!GetHeightAndNormal(position, out var height, out var normal) || height <= bottom || Vector3.Dot(velocity, normal) >= 0)
+        if (!GetHeightAndNormal(position, out var height, out var normal) || height <= bottom
+            || Vector3.Dot(velocity, normal) >= 0)
             return false;
 
         contactInfo.position = position with { Y = height + radius / normal.Y };

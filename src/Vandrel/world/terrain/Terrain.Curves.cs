@@ -26,7 +26,8 @@ public sealed partial class Terrain
         var chunk = m_chunks[chunkIndex];
         var markers = chunk.curveMarkers;
         var index = 0;
-        while (segment != 0 && index + 1 < markers.Count && markers[index + 1].relativeSegmentIndex <= segment - chunk.startSegmentIndex)
+        while (segment != 0 && index + 1 < markers.Count
+            && markers[index + 1].relativeSegmentIndex <= segment - chunk.startSegmentIndex)
             index++;
         return new CurveChecker(this, chunkIndex, index);
     }
@@ -59,13 +60,16 @@ public sealed partial class Terrain
         };
 
         if (family.fixedSpawnParams is { } recipe)
-            SpawnManager.ForegroundInstance?.ManualSpawn(recipe, startPos, Quaternion.Identity, SpawnManager.SpawnFlags.IgnoreAll);
+            SpawnManager.ForegroundInstance?.ManualSpawn(
+                recipe, startPos, Quaternion.Identity, SpawnManager.SpawnFlags.IgnoreAll);
         if (family.preventSpawning)
             SpawnManager.ForegroundInstance?.AddSpawnAvoidance(startPos, endPos);
         CheckCurveParams();
     }
 
-    /// <summary>Once the current family has run its distance, takes the first queued one that the run has come far enough for.</summary>
+    /// <summary>
+    /// Once the current family has run its distance, takes the first queued one that the run has come far enough for.
+    /// </summary>
     private void CheckCurveParams()
     {
         var distance = Maths.FloorToInt(m_currentCurveInfo.startPos.X - m_initialPosX);

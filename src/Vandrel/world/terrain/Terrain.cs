@@ -1,6 +1,8 @@
 namespace Vandrel;
 
-/// <summary>One layer of the endless slope: a fixed set of chunks that are laid ahead of the camera and taken up behind it.</summary>
+/// <summary>
+/// One layer of the endless slope: a fixed set of chunks that are laid ahead of the camera and taken up behind it.
+/// </summary>
 public sealed partial class Terrain : Component
 {
     internal const int LayerCount = 4;

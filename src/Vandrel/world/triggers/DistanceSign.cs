@@ -18,6 +18,7 @@ public sealed class DistanceSign : Component
         hurdle?.hurdledistance = distance;
     }
 
-    protected override void OnEnable() =>
-        SetDistance(best ? Maths.CeilToInt(GameState.GetFloat("best_distance")) : Maths.FloorToInt(Transform.Position.X / step) * step);
+    protected override void OnEnable() => SetDistance(best
+        ? Maths.CeilToInt(GameState.GetFloat(DevUvurUvivivi.BestDistanceKey))
+        : Maths.FloorToInt(Transform.Position.X / step) * step);
 }

@@ -37,7 +37,9 @@ public sealed class UnlockableObject : Component
 
     private bool hasSuit(ItemManager items)
     {
-        var suit = GUIShop.Instance is { Tabs.Length: > SuitTab } shop ? shop.Tabs[SuitTab].SelectedItemset_(0)?.CurrentIndex : null;
+        var suit = GUIShop.Instance is { Tabs.Length: > SuitTab } shop
+            ? shop.Tabs[SuitTab].SelectedItemset_(0)?.CurrentIndex
+            : null;
         var result = items.combinationItemSets.IsAlive()
             && (requiredItem.Name, suit) is ("Powerup_CabinBoosts", CabinBoostsSuit) or ("Powerup_Rockets", RocketsSuit);
         if (Log.Verbose)
