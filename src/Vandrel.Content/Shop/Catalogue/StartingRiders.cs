@@ -22,7 +22,6 @@ public static class StartingRiders
         var portrait = new Sheet(Catalogue.IconOf(name));
         var (sign, icon) = (Sign(kind, portrait), Icon(kind, portrait));
         var reward = LevelScreens.Reward(name, card => card.AddSprite(portrait.Whole, width: 2));
-        });
 
         return Catalogue.Define(name, cost: 0, level: level, add: obj =>
         {

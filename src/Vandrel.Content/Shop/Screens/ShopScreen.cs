@@ -45,7 +45,7 @@ public static class ShopScreen
         var awning = panel.Owner;
         panel.transitionInSound = Sounds.PanelIn;
         awning.AddSprite(ShopWidgets.Art["awning"], y: Panels.ViewHeight / 2 - AwningY, z: 0.1f);
-        shop.homeButton = awning.AddButton("ShopCloseButton", new GUIHomeButton { clickOnBackPress = true }, new ButtonLook(Icons.Home, Width: 2, Height: 2), -11.9f);
+        shop.homeButton = awning.AddButton("ShopHomeButton", new GUIHomeButton { clickOnBackPress = true }, new ButtonLook(Icons.Home, Width: 2, Height: 2), -11.9f);
         shop.tabButtons = [.. Tabs.Select((tab, i) => new GUIShop.TabButtonInfo(AddTabButton(awning, tab.Name, -8.5f + 3.6f * i), ShopTiles.Carousel, tab.Sets, AllStores))];
 
         var purse = awning.AddChild("ShopCoinButton", 10.55f);
