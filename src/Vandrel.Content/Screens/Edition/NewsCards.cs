@@ -133,8 +133,8 @@ public static class NewsCards
             continueButton = AddContinue(card),
             elfIcon = elf,
             elfSound = Sounds.Bells,
-            pocketRockets = Boosters.PocketRocket.Prototype.Prototype,
-            superBlueBoosts = Boosters.SuperBlueBoost.Prototype.Prototype,
+            pocketRockets = Boosters.PocketRocket.Prototype,
+            superBlueBoosts = Boosters.SuperBlueBoost.Prototype,
         });
     });
 
