@@ -5,13 +5,66 @@ internal static class ShopShots
 {
     public static IEnumerable<Shot> All =>
     [
-        Shot.Screen("shop", Open),
+        Shot.Screen("shop-slopes", driver => driver.OpenShop()),
+        Looking("shop-slope", "Slope_China1"),
+        Looking("shop-costumes", "Costume_Panda", then: driver => driver.RunSeconds(1.5)),
+        Looking("shop-scarves", "Scarf_Default"),
+        Looking("shop-snowmobiles", "Snowmobile_Qin2"),
+        Looking("shop-boosters", ItemNames.BlueBoostPack),
+        Looking("shop-upgrades", "Powerup_SuperEagle"),
+        Looking("shop-packs", "Product_SlopeBigPackage"),
+        Looking("shop-buying", "Costume_Ninja", then: driver => driver.Press("BuyButton")).Given(Setups.IsRich),
+        Looking("shop-coin-pack", "product_coinrack", then: driver => driver.Press("BuyProductButton")),
+        Looking("shop-suit", "Suit_Fireball", then: BuyAndWait).Given(Setups.IsRich),
+        Looking("shop-message", "Slope_01", then: driver => driver.Shop.ShowMessage("SHOP_PRODUCT_NOT_AVAILABLE")),
+        Popup("shop-bonus", ShopWindows.Bonus),
+        Popup("shop-store-note", ShopWindows.StoreNote),
+        OnTitle("shop-end-of-run-offer", driver => driver.Game.buyEquip.ShowGUI = true),
+        OnTitle("shop-special-offer", _ => ShopWindows.SpecialOffer.Instantiate()),
+        OnTitle("shop-rider-sign", _ => { }).Given(Setups.Has(ItemSets.StartingSkierName, "StartingSkier_Yeti")),
+        OnTitle("shop-all-outfits", _ => ShowAllOutfits()),
+        Shot.Screen("shop-booster-buttons", driver =>
+        {
+            driver.StartRun();
+            driver.WaitFor(() => !AchievementManager.Instance!.ShowAchievementList, "the challenges to slide out");
+        }),
     ];
 
-    private static void Open(Driver driver)
+    private static Shot Looking(string name, string itemName, Action<Driver>? then = null) => Shot.Screen(name, driver =>
+    {
+        driver.OpenShop();
+        driver.Browse(itemName);
+        then?.Invoke(driver);
+    });
+
+    private static Shot OnTitle(string name, Action<Driver> show) => Shot.Screen(name, driver =>
     {
         driver.ReachTitle();
-        driver.Press<GUIShopButton>();
-        driver.RunSeconds(2);
+        driver.RunSeconds(3);
+        show(driver);
+    });
+
+    private static Shot Popup(string name, Template<GUIShopPopup> popup) => Shot.Screen(name, driver =>
+    {
+        driver.OpenShop();
+        driver.Shop.ShowPopup(popup);
+        driver.RunSeconds(popup.Prototype.okayShowDelay);
+    });
+
+    private static void BuyAndWait(Driver driver)
+    {
+        driver.Press("BuyButton");
+        driver.WaitFor(() => driver.Shop.CurrentState == GUIShop.State.Browsing, "the purchase");
+    }
+
+    private static void ShowAllOutfits()
+    {
+        const int Columns = 10;
+        const float Cell = 2.6f;
+        var sheet = new SceneObject("Outfits") { Layer = Layers.Gui };
+        sheet.Transform.Position = Vector3.Forward * (Depth.Popup - 4);
+        sheet.AddCover("Paper", Palette.Mist, z: 1);
+        foreach (var (i, item) in Outfits.Costumes.Concat(Outfits.Scarves).Concat(Outfits.Snowmobiles).Concat(Outfits.Suits).Index())
+            sheet.AddSprite(new Sheet(item.Prototype.iconTextureName).Whole, (i % Columns - 4.5f) * Cell, (2 - i / Columns) * 2.9f, width: Cell);
     }
 }
