@@ -34,7 +34,6 @@ public static class LeaderboardScreen
             recentScorePrefab = RecentRow,
             scoreStartPos = new Vector3(0, FirstRowY, -0.1f),
             scoreSeparation = RowPitch,
-            badgeScale = 1,
             noScoresObject = window.AddLabel("GUI_NO_SCORES", TypeStyle.Body.Muted.Within(10), 0.4f, FirstRowY).Owner,
             lastScoreWindow = lastScore,
             lastScoreText = lastScore.AddValue("Value", TypeStyle.Heading.Gold.Left, 0.2f),
