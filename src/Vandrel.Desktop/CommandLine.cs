@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Vandrel.Desktop;
 
-/// <summary>Runs a command. A mistake in the arguments, or any other reason not to start, is one line and no stack trace.</summary>
+/// <summary>Runs a command. A bad argument, or any other reason not to start, is one line and no stack trace.</summary>
 public static class CommandLine
 {
     /// <returns>The exit code.</returns>
@@ -11,9 +11,9 @@ public static class CommandLine
         try
         {
             var line = command.Parse(args);
-            return line.Errors is [var first, ..]
-                ? throw new StartUpException(first.Message)
-                : line.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+            if (line.Errors is [var first, ..])
+                throw new StartUpException(first.Message);
+            return line.Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
         }
         catch (StartUpException refusal)
         {

@@ -34,10 +34,11 @@ public static class DesktopServices
     public static (int Width, int Height) ParseSize(string size) =>
         size.Split('x') is [var width, var height] && (ParseSide(width), ParseSide(height)) is ({ } across, { } down)
             ? (across, down)
-            : throw new StartUpException($"--size must be like 1280x720, each side from {SmallestSide} to {LargestSide}, not \"{size}\".");
+            : throw new StartUpException($"--size must be like 1280x720, with each side from {SmallestSide} to {LargestSide}.");
 
     private static int? ParseSide(string text) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side) && side is >= SmallestSide and <= LargestSide ? side : null;
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side)
+            && side is >= SmallestSide and <= LargestSide ? side : null;
 
     private static BuildSettings ReadSettings()
     {
@@ -52,7 +53,8 @@ public static class DesktopServices
         }
     }
 
-    private static string UsualDataFolder() => Path.Combine(UserFolder(Environment.SpecialFolder.LocalApplicationData), FolderName);
+    private static string UsualDataFolder() =>
+        Path.Combine(UserFolder(Environment.SpecialFolder.LocalApplicationData), FolderName);
 
     private static string UsualCacheFolder()
     {
@@ -66,7 +68,8 @@ public static class DesktopServices
         return Path.Combine(caches, FolderName);
     }
 
-    private static string UserFolder(Environment.SpecialFolder folder) => Environment.GetFolderPath(folder, Environment.SpecialFolderOption.DoNotVerify);
+    private static string UserFolder(Environment.SpecialFolder folder) =>
+        Environment.GetFolderPath(folder, Environment.SpecialFolderOption.DoNotVerify);
 
     private static string Writable(string folder)
     {
@@ -88,7 +91,8 @@ public static class DesktopServices
     /// <summary>Hands the address to the system's opener as one argument; no shell ever reads it.</summary>
     private static void Open(Uri address)
     {
-        var opener = OperatingSystem.IsWindows() ? new ProcessStartInfo("rundll32", ["url.dll,FileProtocolHandler", address.AbsoluteUri])
+        var opener = OperatingSystem.IsWindows()
+            ? new ProcessStartInfo("rundll32", ["url.dll,FileProtocolHandler", address.AbsoluteUri])
             : new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [address.AbsoluteUri]);
         try
         {

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Vandrel.Desktop;
 
-/// <summary>Runs frames against the wall clock, at the pace that the game asks for, until the player or the game ends it.</summary>
+/// <summary>Runs frames against the wall clock, at the game's own pace, until the player or the game ends it.</summary>
 public sealed class GameLoop(Engine engine, Window window, Speaker? speaker)
 {
     private readonly Stopwatch m_clock = Stopwatch.StartNew();

@@ -9,8 +9,17 @@ public static class Program
     public static int Main(string[] args)
     {
         var language = new Option<string>("--language") { Description = "Chinese or English.", HelpName = "NAME" };
-        var dataDir = new Option<string>("--data-dir") { Description = "Keep saves and settings under this folder.", HelpName = "DIR" };
-        var size = new Option<string>("--size") { Description = "The size of the window.", HelpName = "WxH", DefaultValueFactory = _ => "1280x720" };
+        var dataDir = new Option<string>("--data-dir")
+        {
+            Description = "Keep saves and settings under this folder.",
+            HelpName = "DIR",
+        };
+        var size = new Option<string>("--size")
+        {
+            Description = "The size of the window.",
+            HelpName = "WxH",
+            DefaultValueFactory = _ => "1280x720",
+        };
         var command = new RootCommand("Vandrel: ski ahead of the avalanche.") { language, dataDir, size };
         command.SetAction(line => Play(line.GetValue(language), line.GetValue(dataDir), line.GetValue(size)!));
         return CommandLine.Run("vandrel", command, args);

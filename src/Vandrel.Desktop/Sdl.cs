@@ -13,11 +13,31 @@ internal static partial class Sdl
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, Resolve);
 
-    public enum EventType { Quit = 0x100, Window = 0x200, KeyDown = 0x300, KeyUp, TextInput = 0x303, MouseMotion = 0x400, MouseDown, MouseUp }
+    public enum EventType
+    {
+        Quit = 0x100,
+        Window = 0x200,
+        KeyDown = 0x300,
+        KeyUp,
+        TextInput = 0x303,
+        MouseMotion = 0x400,
+        MouseDown,
+        MouseUp,
+    }
 
     public enum WindowChange : byte { Minimised = 7, Maximised, Restored, FocusGained = 12, FocusLost, Close }
 
-    public enum KeyCode { Backspace = 8, Return = 13, Escape = 27, Space = ' ', T = 't', Pause = 0x40000048, Up = 0x40000052, KeypadEnter = 0x40000058 }
+    public enum KeyCode
+    {
+        Backspace = 8,
+        Return = 13,
+        Escape = 27,
+        Space = ' ',
+        T = 't',
+        Pause = 0x40000048,
+        Up = 0x40000052,
+        KeypadEnter = 0x40000058,
+    }
 
     /// <summary>Off while nothing is being typed, so that an input method cannot swallow the keys of a run.</summary>
     public static bool TextInputActive
@@ -72,7 +92,9 @@ internal static partial class Sdl
     private static partial void StopTextInput();
 
     private static nint Resolve(string name, Assembly assembly, DllImportSearchPath? searchPath) => NativeLibrary.Load(
-        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0", assembly, searchPath);
+        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0",
+        assembly,
+        searchPath);
 
     /// <summary>One event. Which fields mean something depends on its type.</summary>
     [StructLayout(LayoutKind.Explicit, Size = 56)]

@@ -43,7 +43,7 @@ public sealed class Window : IDisposable
         FitView();
     }
 
-    /// <summary>Reads events one by one rather than the state of the devices, which misses a click shorter than a frame.</summary>
+    /// <summary>Reads events one by one, because polling the devices misses a click shorter than a frame.</summary>
     public void TakeEvents()
     {
         Sdl.TextInputActive = m_engine.Input.Entry is not null;
@@ -167,7 +167,8 @@ public sealed class Window : IDisposable
             m_minimised = change == Sdl.WindowChange.Minimised;
     }
 
-    private void MovePointer(in Sdl.Event happened) => m_engine.Input.MovePointer(new(happened.X - m_view.X, m_view.Y + m_view.Height - happened.Y));
+    private void MovePointer(in Sdl.Event happened) =>
+        m_engine.Input.MovePointer(new(happened.X - m_view.X, m_view.Y + m_view.Height - happened.Y));
 
     private void Report(Key key, bool down)
     {

@@ -17,7 +17,9 @@ public sealed class Oven
     {
         m_folder = Directory.CreateDirectory(folder).FullName;
         m_ledgerPath = Path.TrimEndingDirectorySeparator(m_folder) + ".ledger.json";
-        m_before = File.Exists(m_ledgerPath) ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(m_ledgerPath))! : [];
+        m_before = File.Exists(m_ledgerPath)
+            ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(m_ledgerPath))!
+            : [];
     }
 
     public static string Fingerprint(string source) => Fingerprint(Encoding.UTF8.GetBytes(source));

@@ -8,12 +8,22 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        var root = new Option<string>("--root") { Description = "The repository.", DefaultValueFactory = _ => ".", Recursive = true };
+        var root = new Option<string>("--root")
+        {
+            Description = "The repository.",
+            DefaultValueFactory = _ => ".",
+            Recursive = true,
+        };
         var output = new Option<string>("--out") { Description = "Where the result goes.", Required = true, Recursive = true };
-        var names = new Argument<string[]>("names") { Description = "Textures, or regions such as rider#head.", Arity = ArgumentArity.OneOrMore };
+        var names = new Argument<string[]>("names")
+        {
+            Description = "Textures, or regions such as rider#head.",
+            Arity = ArgumentArity.OneOrMore,
+        };
 
         var preview = new Command("preview", "Lay textures out on one PNG, to look at them.") { names };
-        preview.SetAction(line => Report(() => Preview.Write(new ArtLibrary(line.GetValue(root)!), line.GetValue(names)!, line.GetValue(output)!)));
+        preview.SetAction(line => Report(() =>
+            Preview.Write(new ArtLibrary(line.GetValue(root)!), line.GetValue(names)!, line.GetValue(output)!)));
 
         var bake = new RootCommand("Bake whatever has changed.") { root, output, preview };
         bake.SetAction(line => Report(() => Bake(line.GetValue(root)!, new Oven(line.GetValue(output)!))));

@@ -25,67 +25,81 @@ internal static class Program
         new Option<string>("--slope") { DefaultValueFactory = _ => Setups.FirstSlope }.AcceptOnlyFromAmong(Setups.SlopeNames);
 
     private static readonly Option<string> Language = new("--language") { Description = "Chinese or English." };
+    private static readonly Option<bool> SlowDevice = new("--slow-device") { Description = "Use the long step of a slow phone." };
 
-    public static int Main(string[] args) =>
-        CommandLine.Run("playtest", new RootCommand("Plays Vandrel and reports in JSON.") { DataDir, Ski(), Monkey(), Shots(), Bench(), Open() }, args);
+    public static int Main(string[] args)
+    {
+        var verbs = new RootCommand("Plays Vandrel and reports in JSON.") { DataDir, Ski(), Monkey(), Shots(), Bench(), Open() };
+        return CommandLine.Run("playtest", verbs, args);
+    }
 
     private static Command Ski()
     {
         var pilot = new Option<Skill>("--pilot") { Required = true };
-        var runs = new Option<int>("--runs") { Description = "Runs for each seed, on one profile.", DefaultValueFactory = _ => 1 };
-        var slow = new Option<bool>("--slow-device") { Description = "Play with the long step of a slow phone." };
-        return Verb(new("ski", "Lets a pilot play runs, without a window.") { pilot, Seeds, Slope, runs, slow }, (line, setting) =>
-            Workers.Run(line.GetValue(Seeds)!, setting, needsWindow: false, seed => SkiVerb.Play(
-                setting with { SlowDevice = line.GetValue(slow) }, seed, line.GetValue(pilot), line.GetValue(Slope)!, line.GetValue(runs))));
+        var runs = new Option<int>("--runs") { Description = "For each seed, on one profile.", DefaultValueFactory = _ => 1 };
+        var verb = new Command("ski", "Lets a pilot play runs, without a window.") { pilot, Seeds, Slope, runs, SlowDevice };
+        return Does(verb, (line, setting) => Workers.Run(line.GetValue(Seeds)!, setting, needsWindow: false, seed =>
+            SkiVerb.Play(setting, seed, line.GetValue(pilot), line.GetValue(Slope)!, line.GetValue(runs))));
     }
 
     private static Command Monkey()
     {
-        var minutes = new Option<double>("--minutes") { Description = "Of game time, for each seed.", DefaultValueFactory = _ => 10 };
-        return Verb(new("monkey", "Presses at random, and must then still be able to start a run.") { Seeds, minutes }, (line, setting) =>
-            Workers.Run(line.GetValue(Seeds)!, setting, needsWindow: false, seed => MonkeyVerb.Play(setting, seed, line.GetValue(minutes))));
+        var minutes = new Option<double>("--minutes") { Description = "For each seed.", DefaultValueFactory = _ => 10 };
+        var verb = new Command("monkey", "Presses at random, and must then still be able to start a run.") { Seeds, minutes };
+        return Does(verb, (line, setting) => Workers.Run(line.GetValue(Seeds)!, setting, needsWindow: false, seed =>
+            MonkeyVerb.Play(setting, seed, line.GetValue(minutes))));
     }
 
     private static Command Shots()
     {
         var folder = new Argument<string>("DIR");
-        var only = new Option<string>("--only") { Description = "Only the shots whose names hold this text.", DefaultValueFactory = _ => "" };
-        return Verb(new("shots", "Saves a PNG of every screen, slope and rider form.") { folder, Language, only }, (line, setting) =>
+        var only = new Option<string>("--only") { Description = "Only the shots whose names hold this text." };
+        var verb = new Command("shots", "Saves a PNG of every screen, slope and rider form.") { folder, Language, only };
+        return Does(verb, (line, setting) =>
         {
-            var shots = FindShots(name => name.Contains(line.GetValue(only)!, StringComparison.Ordinal));
-            using var verb = new ShotsVerb(setting);
-            return Workers.Run(shots, setting, needsWindow: true, shot => verb.Take(shot, line.GetValue(folder)!));
+            var shots = FindShots(name => name.Contains(line.GetValue(only) ?? "", StringComparison.Ordinal));
+            using var camera = new ShotsVerb(setting);
+            return Workers.Run(shots, setting, needsWindow: true, shot => camera.Take(shot, line.GetValue(folder)!));
         });
     }
 
-    private static Command Bench() => Verb(new("bench", "Times a skilled run, without and with the window.") { Slope }, (line, setting) =>
-        Workers.Run([line.GetValue(Slope)!], setting, needsWindow: true, slope => BenchVerb.Play(setting, slope)));
+    private static Command Bench()
+    {
+        var verb = new Command("bench", "Times a skilled run, without and with the window.") { Slope };
+        return Does(verb, (line, setting) =>
+            Workers.Run([line.GetValue(Slope)!], setting, needsWindow: true, slope => BenchVerb.Play(setting, slope)));
+    }
 
     private static Command Open()
     {
         var wanted = new Argument<string>("NAME") { Description = "The name of a shot, with or without \"screen-\"." };
-        return Verb(new("open", "Opens the window on any screen, also one that nothing in the game opens.") { wanted, Language }, (line, setting) =>
+        var verb = new Command("open", "Shows any screen, also one that nothing in the game opens.") { wanted, Language };
+        return Does(verb, (line, setting) =>
         {
             var shots = FindShots(name => name == line.GetValue(wanted) || name == $"screen-{line.GetValue(wanted)}");
-            using var verb = new ShotsVerb(setting);
-            return Workers.Run(shots, setting, needsWindow: true, verb.Open);
+            using var camera = new ShotsVerb(setting);
+            return Workers.Run(shots, setting, needsWindow: true, camera.Open);
         });
     }
 
-    private static Command Verb(Command verb, Func<ParseResult, Setting, int> run)
+    private static Command Does(Command verb, Func<ParseResult, Setting, int> run)
     {
-        verb.SetAction(line => run(line, new Setting(line.GetValue(DataDir), line.GetValue(Language))));
+        verb.SetAction(line => run(line, new Setting(line.GetValue(DataDir), line.GetValue(Language), line.GetValue(SlowDevice))));
         return verb;
     }
 
-    private static Shot[] FindShots(Func<string, bool> wanted) => Shot.All.Where(shot => wanted(shot.Name)).ToArray() is [_, ..] found
-        ? found
-        : throw new StartUpException($"There is no such shot. There are: {string.Join(' ', Shot.All.Select(shot => shot.Name))}");
+    private static Shot[] FindShots(Func<string, bool> wanted)
+    {
+        var all = Shot.All.ToArray();
+        return Array.FindAll(all, shot => wanted(shot.Name)) is [_, ..] found
+            ? found
+            : throw new StartUpException($"There is no such shot. There are: {string.Join(' ', all.Select(shot => shot.Name))}");
+    }
 
     private static int[] ParseSeeds(ArgumentResult given)
     {
-        var ends = given.Tokens[0].Value.Split('-');
-        if (ends.Length <= 2 && ushort.TryParse(ends[0], out var first) && ushort.TryParse(ends[^1], out var last) && first <= last)
+        var ends = given.Tokens[0].Value.Split('-', 2);
+        if (ushort.TryParse(ends[0], out var first) && ushort.TryParse(ends[^1], out var last) && first <= last)
             return [.. Enumerable.Range(first, last - first + 1)];
 
         given.AddError("--seeds must be a number, or a range such as 1-20.");

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Vandrel.Desktop;
 
-/// <summary>The speaker's side of one voice. Loudness glides over a block, so that neither a change nor a stop can click.</summary>
+/// <summary>The speaker's side of one voice. Loudness glides over a block, so that no change can click.</summary>
 internal struct Channel(Voice voice, byte[] file)
 {
     private double m_position = voice.Position;
@@ -16,7 +16,8 @@ internal struct Channel(Voice voice, byte[] file)
     /// <summary>True once its voice has gone; the next block fades it out.</summary>
     public bool IsOver { get; private set; }
 
-    public void Follow(Voice followed) => (m_targetGain, m_pitch, m_loops, IsOver) = (followed.Gain, followed.Pitch, followed.Loops, false);
+    public void Follow(Voice followed) =>
+        (m_targetGain, m_pitch, m_loops, IsOver) = (followed.Gain, followed.Pitch, followed.Loops, false);
 
     public void LetGo() => (m_targetGain, IsOver) = (0, true);
 

@@ -80,10 +80,15 @@ public sealed class Speaker : IDisposable
                 return ref channel;
         }
 
-        if (!m_files.TryGetValue(voice.Clip, out var file))
-            m_files[voice.Clip] = file = File.ReadAllBytes(Path.Combine(m_engine.Resources.Folder, "sound", voice.Clip.Name + ".wav"));
-        m_channels.Add(new Channel(voice, file));
+        m_channels.Add(new Channel(voice, FileOf(voice.Clip)));
         return ref CollectionsMarshal.AsSpan(m_channels)[^1];
+    }
+
+    private byte[] FileOf(AudioClip clip)
+    {
+        if (!m_files.TryGetValue(clip, out var file))
+            m_files[clip] = file = File.ReadAllBytes(Path.Combine(m_engine.Resources.Folder, "sound", clip.Name + ".wav"));
+        return file;
     }
 
     private byte[] MixBlock()

@@ -11,10 +11,11 @@ internal sealed class BatchRenderer(GraphicsDevice device, ResourceLibrary resou
 
     private readonly TextureCache m_textures = new(device, resources);
     private readonly BasicEffect m_blended = new(device) { TextureEnabled = true, VertexColorEnabled = true };
-    private readonly AlphaTestEffect m_cutOff = new(device) { VertexColorEnabled = true, AlphaFunction = CompareFunction.Greater };
+    private readonly AlphaTestEffect m_cutOff =
+        new(device) { VertexColorEnabled = true, AlphaFunction = CompareFunction.Greater };
     private readonly SamplerState m_clamped = Sampler(TextureAddressMode.Clamp);
     private readonly SamplerState m_repeating = Sampler(TextureAddressMode.Wrap);
-    private VertexPositionColorTexture[] m_vertices = [];
+    private VertexPositionColorTexture[] m_vertices = new VertexPositionColorTexture[3];
     private short[] m_indices = [];
 
     public void Draw(DrawList frame, Viewport view)
@@ -28,7 +29,8 @@ internal sealed class BatchRenderer(GraphicsDevice device, ResourceLibrary resou
             Copy(frame.Vertices.Slice(batch.FirstVertex, batch.VertexCount), ref m_vertices);
             Copy(frame.Indices.Slice(batch.FirstIndex, batch.IndexCount), ref m_indices);
             Apply(batch);
-            device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, m_vertices, 0, batch.VertexCount, m_indices, 0, batch.IndexCount / 3);
+            device.DrawUserIndexedPrimitives(
+                PrimitiveType.TriangleList, m_vertices, 0, batch.VertexCount, m_indices, 0, batch.IndexCount / 3);
         }
     }
 
@@ -38,8 +40,13 @@ internal sealed class BatchRenderer(GraphicsDevice device, ResourceLibrary resou
             owned.Dispose();
     }
 
-    private static SamplerState Sampler(TextureAddressMode addressing) =>
-        new() { Filter = TextureFilter.LinearMipPoint, AddressU = addressing, AddressV = addressing, MipMapLevelOfDetailBias = Sharpening };
+    private static SamplerState Sampler(TextureAddressMode addressing) => new()
+    {
+        Filter = TextureFilter.LinearMipPoint,
+        AddressU = addressing,
+        AddressV = addressing,
+        MipMapLevelOfDetailBias = Sharpening,
+    };
 
     private static void Copy<TFrom, TTo>(ReadOnlySpan<TFrom> source, ref TTo[] target) where TFrom : struct where TTo : struct
     {
@@ -62,7 +69,7 @@ internal sealed class BatchRenderer(GraphicsDevice device, ResourceLibrary resou
     {
         Apply(new Batch { ViewProjection = Matrix4x4.Identity });
         VertexPositionColorTexture Corner(float x, float y) => new(new(x, y, 0), ToXna(color), default);
-        Copy<VertexPositionColorTexture, VertexPositionColorTexture>([Corner(-1, -1), Corner(-1, 3), Corner(3, -1)], ref m_vertices);
+        (m_vertices[0], m_vertices[1], m_vertices[2]) = (Corner(-1, -1), Corner(-1, 3), Corner(3, -1));
         device.DrawUserPrimitives(PrimitiveType.TriangleList, m_vertices, 0, 1);
     }
 
@@ -75,7 +82,8 @@ internal sealed class BatchRenderer(GraphicsDevice device, ResourceLibrary resou
         if (batch.Cutoff is { } cutoff)
         {
             device.BlendState = BlendState.Opaque;
-            (m_cutOff.Projection, m_cutOff.Texture, m_cutOff.ReferenceAlpha) = (batch.ViewProjection, texture, (int)(cutoff * byte.MaxValue));
+            (m_cutOff.Projection, m_cutOff.Texture) = (batch.ViewProjection, texture);
+            m_cutOff.ReferenceAlpha = (int)(cutoff * byte.MaxValue);
             m_cutOff.CurrentTechnique.Passes[0].Apply();
         }
         else

@@ -5,7 +5,7 @@ using Texture = Vandrel.Platform.Texture;
 
 namespace Vandrel.Desktop;
 
-/// <summary>The textures on the graphics card. Each is loaded when it is first drawn, and again after the game has released it.</summary>
+/// <summary>The textures on the graphics card. Each is loaded when first drawn, and again after the game releases it.</summary>
 internal sealed class TextureCache : IDisposable
 {
     private const int Channels = 4;
@@ -58,7 +58,8 @@ internal sealed class TextureCache : IDisposable
             {
                 var at = 2 * (y * picture.Width + x);
                 var (even, odd) = (0x00020002u, 0x00020002u);
-                foreach (var pixel in (ReadOnlySpan<uint>)[pixels[at], pixels[at + right], pixels[at + down], pixels[at + down + right]])
+                ReadOnlySpan<uint> four = [pixels[at], pixels[at + right], pixels[at + down], pixels[at + down + right]];
+                foreach (var pixel in four)
                     (even, odd) = (even + (pixel & EveryOtherByte), odd + (pixel >> 8 & EveryOtherByte));
                 pixels[y * width + x] = even >> 2 & EveryOtherByte | (odd >> 2 & EveryOtherByte) << 8;
             }

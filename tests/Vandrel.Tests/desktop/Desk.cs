@@ -26,7 +26,8 @@ public sealed class Desk : IDisposable
     public Desk() => m_display = new VirtualDisplay(ScreenWidth, ScreenHeight, m_pixels.Root).Use();
 
     /// <summary>The id of the game's window. Its top-left corner is put at the screen's.</summary>
-    public string Window => Do("search", "--sync", "--onlyvisible", "--name", "Vandrel", "windowmove", "0", "0", "getwindowgeometry").Split()[1];
+    public string Window =>
+        Do("search", "--sync", "--onlyvisible", "--name", "Vandrel", "windowmove", "0", "0", "getwindowgeometry").Split()[1];
 
     /// <summary>MonoGame draws only on the thread that opened its first window, and tests come on any.</summary>
     public static void OnWindowThread(Action test)
@@ -39,7 +40,8 @@ public sealed class Desk : IDisposable
     /// <summary>Runs xdotool, and answers what it printed.</summary>
     public string Do(params string[] command)
     {
-        using var tool = Process.Start(new ProcessStartInfo("timeout", ["60", "xdotool", .. command]) { RedirectStandardOutput = true })!;
+        var start = new ProcessStartInfo("timeout", ["60", "xdotool", .. command]) { RedirectStandardOutput = true };
+        using var tool = Process.Start(start)!;
         var output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
         Assert.True(tool.ExitCode == 0, $"xdotool {string.Join(' ', command)} failed on {m_display.Name}.");

@@ -6,6 +6,8 @@ namespace Vandrel.Tests;
 [Collection(nameof(Desk))]
 public sealed class ProgramTests(Desk desk) : IDisposable
 {
+    private const string Program = "Vandrel.Desktop.dll";
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     private readonly TemporaryFolder m_folder = new();
@@ -15,7 +17,8 @@ public sealed class ProgramTests(Desk desk) : IDisposable
     [InlineData("--size 800", "--size")]
     [InlineData("--size 0x-5", "--size")]
     [InlineData("--data-dir /proc/vandrel", "/proc/vandrel")]
-    public void A_bad_option_is_refused_in_one_line(string arguments, string named) => AssertRefused(Game(arguments.Split()), named);
+    public void A_bad_option_is_refused_in_one_line(string arguments, string named) =>
+        AssertRefused(Game(arguments.Split()), named);
 
     [Theory]
     [InlineData(null)]
@@ -40,7 +43,7 @@ public sealed class ProgramTests(Desk desk) : IDisposable
         }
         m_folder.Write(BuildSettings.FileName, """{ "language": """);
         var game = Game("--data-dir", m_folder["saves"]);
-        game.ArgumentList[0] = m_folder["Vandrel.Desktop.dll"];
+        game.ArgumentList[0] = m_folder[Program];
 
         AssertRefused(game, BuildSettings.FileName);
     }
@@ -69,7 +72,7 @@ public sealed class ProgramTests(Desk desk) : IDisposable
     public void Dispose() => m_folder.Dispose();
 
     private static ProcessStartInfo Game(params string[] arguments) =>
-        new("dotnet", [Path.Combine(AppContext.BaseDirectory, "Vandrel.Desktop.dll"), .. arguments]) { RedirectStandardError = true };
+        new("dotnet", [Path.Combine(AppContext.BaseDirectory, Program), .. arguments]) { RedirectStandardError = true };
 
     private static (int ExitCode, string Log) Run(ProcessStartInfo start, Action? meanwhile = null)
     {

@@ -68,7 +68,7 @@ public sealed class WindowTests(Desk desk)
         });
 
     private static void AssertColour(int expected, int actual) => Assert.True(
-        BitConverter.GetBytes(expected).Zip(BitConverter.GetBytes(actual)).All(channel => Math.Abs(channel.First - channel.Second) <= 3),
+        BitConverter.GetBytes(expected).Zip(BitConverter.GetBytes(actual)).All(pair => Math.Abs(pair.First - pair.Second) <= 3),
         $"Expected #{expected:x6}, saw #{actual:x6}.");
 
     private static void Pump(TestWorld world, Window window, Func<bool> done)

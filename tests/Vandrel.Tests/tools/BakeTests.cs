@@ -58,7 +58,7 @@ public sealed class BakeTests : IDisposable
     {
         Draw("faulty", content);
 
-        var fault = Assert.IsType<BakeException>(Record.Exception(Bake) switch { AggregateException many => many.InnerException, var one => one });
+        var fault = Assert.IsType<BakeException>(Record.Exception(Bake)?.GetBaseException());
 
         Assert.EndsWith("faulty.svg", fault.Where);
         Assert.Contains(complaint, fault.Message);
@@ -66,8 +66,8 @@ public sealed class BakeTests : IDisposable
 
     public void Dispose() => m_root.Dispose();
 
-    private void Draw(string name, string content) =>
-        m_root.Write($"assets/art/{name}.svg", $"""<svg xmlns="http://www.w3.org/2000/svg" width="16" height="8">{content}</svg>""");
+    private void Draw(string name, string content) => m_root.Write(
+        $"assets/art/{name}.svg", $"""<svg xmlns="http://www.w3.org/2000/svg" width="16" height="8">{content}</svg>""");
 
     private ResourceCatalog Bake()
     {

@@ -35,7 +35,7 @@ public sealed class PlaytestTests
         var (idle, casual, skilled) = (Median(Skill.Idle), Median(Skill.Casual), Median(Skill.Skilled));
 
         Assert.InRange(idle, 150, 1200);
-        Assert.True(idle < casual && casual < skilled && skilled > 3 * idle, $"idle {idle} m, casual {casual} m, skilled {skilled} m");
+        Assert.True(idle < casual && casual < skilled && skilled > 3 * idle, $"{idle} m, {casual} m and {skilled} m");
     }
 
     private static Driver Boot(int seed) => new(services => services with { Seed = (ulong)seed });

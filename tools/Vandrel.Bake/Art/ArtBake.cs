@@ -13,7 +13,10 @@ public static class ArtBake
         {
             var fingerprint = library.Fingerprint(drawing);
             foreach (var (folder, scale) in Sets)
-                oven.Bake(folder + drawing.Name + TextureFile.Extension, $"{fingerprint} x{scale}", () => Encode(library.Render(drawing, drawing.Find(null)!.Value, scale)));
+            {
+                var file = folder + drawing.Name + TextureFile.Extension;
+                oven.Bake(file, $"{fingerprint} x{scale}", () => Encode(library.Render(drawing, drawing.Find(null)!.Value, scale)));
+            }
         });
 
         foreach (var drawing in library.Drawings)

@@ -15,7 +15,8 @@ public sealed class ArtLibrary
 
     public ArtLibrary(string root)
     {
-        foreach (var drawing in Directory.EnumerateFiles(Path.Combine(root, "assets", "art"), "*.svg", SearchOption.AllDirectories).SelectMany(Drawing.Load))
+        var files = Directory.EnumerateFiles(Path.Combine(root, "assets", "art"), "*.svg", SearchOption.AllDirectories);
+        foreach (var drawing in files.SelectMany(Drawing.Load))
         {
             if (!m_drawings.TryAdd(drawing.Name, drawing))
                 throw new BakeException(drawing.File, $"\"{drawing.Name}\" is also drawn in {m_drawings[drawing.Name].File}.");
@@ -48,8 +49,8 @@ public sealed class ArtLibrary
         return bitmap;
     }
 
-    private static IEnumerable<XAttribute> Borrowings(XElement svg) =>
-        svg.Descendants().Attributes().Where(address => address.Name.LocalName == "href" && address.Value.StartsWith(Scheme, StringComparison.Ordinal));
+    private static IEnumerable<XAttribute> Borrowings(XElement svg) => svg.Descendants().Attributes()
+        .Where(address => address.Name.LocalName == "href" && address.Value.StartsWith(Scheme, StringComparison.Ordinal));
 
     private string Fingerprint(Drawing drawing, int depth)
     {
@@ -57,7 +58,9 @@ public sealed class ArtLibrary
         if (depth > DeepestBorrowing)
             throw new BakeException(drawing.File, "The drawing shows itself, directly or through others.");
 
-        var borrowed = Borrowings(drawing.Svg).Select(address => Resolve(address.Value[Scheme.Length..], drawing.File).Drawing).Distinct();
+        var borrowed = Borrowings(drawing.Svg)
+            .Select(address => Resolve(address.Value[Scheme.Length..], drawing.File).Drawing)
+            .Distinct();
         return Oven.Fingerprint(drawing.Svg + string.Concat(borrowed.Select(other => Fingerprint(other, depth + 1))));
     }
 
@@ -68,7 +71,9 @@ public sealed class ArtLibrary
             address.Value = Embed(address, drawing.File);
 
         var parsed = new SKSvg();
-        return parsed.FromSvg(svg.ToString()) is null ? throw new BakeException(drawing.File, "The drawing cannot be read.") : parsed;
+        return parsed.FromSvg(svg.ToString()) is null
+            ? throw new BakeException(drawing.File, "The drawing cannot be read.")
+            : parsed;
     }
 
     /// <summary>A borrowed drawing as a PNG address, at twice the size that it is shown at.</summary>

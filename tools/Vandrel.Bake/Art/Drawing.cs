@@ -14,7 +14,8 @@ public sealed partial class Drawing
     {
         (Name, File, Svg) = (name, file, svg);
         var (width, height) = ((int)Numbers(svg, "width", 1)[0], (int)Numbers(svg, "height", 1)[0]);
-        Info = new TextureInfo(width, height, (float?)svg.Attribute("data-ppu") ?? DefaultPixelsPerUnit, (string?)svg.Attribute("data-wrap") == "repeat", []);
+        var pixelsPerUnit = (float?)svg.Attribute("data-ppu") ?? DefaultPixelsPerUnit;
+        Info = new TextureInfo(width, height, pixelsPerUnit, (string?)svg.Attribute("data-wrap") == "repeat", []);
         foreach (var group in svg.Elements().Where(element => element.Attribute("data-size") is not null))
             AddRegion(group);
     }
@@ -36,7 +37,10 @@ public sealed partial class Drawing
 
         yield return new Drawing(Path.GetFileNameWithoutExtension(file), file, Vary(svg, new XElement("variant")));
         foreach (var variant in variants)
-            yield return new Drawing((string?)variant.Attribute("name") ?? throw new BakeException(file, "A variant has no name."), file, Vary(svg, variant));
+        {
+            var name = (string?)variant.Attribute("name") ?? throw new BakeException(file, "A variant has no name.");
+            yield return new Drawing(name, file, Vary(svg, variant));
+        }
     }
 
     /// <summary>A region's rectangle, or the whole sheet's when there is no name.</summary>
@@ -67,7 +71,8 @@ public sealed partial class Drawing
             .Remove();
 
         // A swap is of a colour ("#e5402f:#222"), or of a borrowed drawing for another ("rider:rider_ninja").
-        var swaps = Words(variant, "swap").Select(swap => swap.Split(':')).ToLookup(pair => pair[0], pair => pair[^1], StringComparer.OrdinalIgnoreCase);
+        var swaps = Words(variant, "swap").Select(swap => swap.Split(':'))
+            .ToLookup(pair => pair[0], pair => pair[^1], StringComparer.OrdinalIgnoreCase);
         foreach (var attribute in svg.DescendantsAndSelf().Attributes())
         {
             var swappable = attribute.Name.LocalName == "href" ? BorrowedName() : HexColor();
@@ -103,7 +108,10 @@ public sealed partial class Drawing
 
     private float[] Numbers(XElement element, string attribute, int atLeast)
     {
-        float[] numbers = [.. Number().Matches((string?)element.Attribute(attribute) ?? "").Select(match => float.Parse(match.Value, CultureInfo.InvariantCulture))];
-        return numbers.Length >= atLeast ? numbers : throw new BakeException(File, $"\"{attribute}\" of <{element.Name.LocalName}> needs {atLeast} number(s).");
+        var matches = Number().Matches((string?)element.Attribute(attribute) ?? "");
+        float[] numbers = [.. matches.Select(match => float.Parse(match.Value, CultureInfo.InvariantCulture))];
+        return numbers.Length >= atLeast
+            ? numbers
+            : throw new BakeException(File, $"\"{attribute}\" of <{element.Name.LocalName}> needs {atLeast} number(s).");
     }
 }

@@ -22,7 +22,7 @@ public sealed class GlyphPage
             if (FaceFor(character, face) is not { } found)
                 continue;
             if (!fonts.TryGetValue(found, out var font))
-                fonts[found] = font = new SKFont(found, em) { Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+                fonts[found] = font = SmoothFont(found, em);
             Add(character, font, shelves);
         }
         Info = new TextureInfo(Width, (shelves.Height / 16 + 1) * 16, em, Repeat: false, []);
@@ -40,7 +40,9 @@ public sealed class GlyphPage
     public static SKTypeface? FaceFor(char character, SKTypeface wanted)
     {
         using var font = new SKFont(wanted);
-        return font.ContainsGlyph(character) ? wanted : SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, ["zh"], character);
+        return font.ContainsGlyph(character)
+            ? wanted
+            : SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, ["zh"], character);
     }
 
     public SKBitmap Render()
@@ -54,6 +56,9 @@ public sealed class GlyphPage
         return bitmap;
     }
 
+    private static SKFont SmoothFont(SKTypeface face, int em) =>
+        new(face, em) { Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+
     private void Add(char character, SKFont font, Shelves shelves)
     {
         var advance = font.MeasureText(character.ToString(), out var ink);
@@ -62,6 +67,8 @@ public sealed class GlyphPage
         var em = font.Size;
 
         m_pens.Add((font, new SKPoint(x - box.Left, y - box.Top)));
-        Glyphs.Add(new GlyphInfo(character, Path, x, y, box.Width, box.Height, box.Left / em, -box.Top / em, box.Right / em, -box.Bottom / em, advance / em));
+        Glyphs.Add(new GlyphInfo(
+            character, Path, x, y, box.Width, box.Height,
+            box.Left / em, -box.Top / em, box.Right / em, -box.Bottom / em, advance / em));
     }
 }

@@ -20,14 +20,16 @@ public static class TextBake
             ? preferred
             : SKTypeface.FromFamilyName("sans-serif", SKFontStyle.Bold);
 
-        var tables = Directory.GetFiles(Path.Combine(root, "assets", "text"), "*.json").ToDictionary(file => Path.GetFileNameWithoutExtension(file), ReadTable);
+        var tables = Directory.GetFiles(Path.Combine(root, "assets", "text"), "*.json")
+            .ToDictionary(file => Path.GetFileNameWithoutExtension(file), ReadTable);
         if (GlyphPage.FaceFor('雪', latinFace) is null && tables.Remove(ChineseTable))
             Console.WriteLine("No Chinese font is installed, so the Chinese texts are left out and the game will speak English.");
         foreach (var (language, table) in tables)
             oven.Copy($"LOC/{language}.json", System.Text.Encoding.UTF8.GetBytes(table));
 
         var characters = CharactersOf([.. tables.Values, .. SourceCode(root)]).ToLookup(character => character >= FirstIdeograph);
-        GlyphPage[] pages = [new("font/latin", characters[false], latinFace, LatinEm), new("font/wide", characters[true], latinFace, WideEm)];
+        GlyphPage[] pages =
+            [new("font/latin", characters[false], latinFace, LatinEm), new("font/wide", characters[true], latinFace, WideEm)];
         foreach (var page in pages.Where(page => page.Glyphs.Count > 0))
         {
             oven.Bake(page.Path + TextureFile.Extension, page.Fingerprint, () => ArtBake.Encode(page.Render()));
@@ -36,7 +38,9 @@ public static class TextBake
 
         using var font = new SKFont(latinFace, LatinEm);
         var capHeight = pages[0].Glyphs.Single(glyph => glyph.Character == 'H').Top - (float)GlyphPage.Margin / LatinEm;
-        catalog.Font = new FontInfo(-font.Metrics.Ascent / LatinEm, font.Metrics.Descent / LatinEm, capHeight, [.. pages.SelectMany(page => page.Glyphs)]);
+        catalog.Font = new FontInfo(
+            -font.Metrics.Ascent / LatinEm, font.Metrics.Descent / LatinEm, capHeight,
+            [.. pages.SelectMany(page => page.Glyphs)]);
     }
 
     private static string ReadTable(string file)

@@ -38,7 +38,7 @@ public partial class Driver
 
     /// <summary>From the catch to a later state: declines the revive and goes on through each screen.</summary>
     public void ReachResults(State goal = ShowingLeaderboard) =>
-        PressOnwardUntil(() => State == goal && (goal != ShowingLeaderboard || !Game.PopupEnabled), $"the state {goal}", leaveRuns: false);
+        PressOnwardUntil(() => State == goal && !(goal == ShowingLeaderboard && Game.PopupEnabled), $"{goal}", leaveRuns: false);
 
     /// <summary>Presses an entry of the title's roll-out menu, unrolling it first if need be.</summary>
     public void OpenMenuEntry(string name)
@@ -53,7 +53,7 @@ public partial class Driver
         button is GUITutorialPageButton { moveRight: true } or GUILevelUpButton
         || DismissingWords.Any(word => button.ToString().Contains(word, StringComparison.OrdinalIgnoreCase));
 
-    /// <summary>Takes turns among the buttons that lead on, the frontmost first, since a window may guard those behind it.</summary>
+    /// <summary>Takes turns among the buttons that lead on, frontmost first, since a window may guard those behind it.</summary>
     private void PressOnwardUntil(Func<bool> arrived, string goal, bool leaveRuns)
     {
         var pressed = new Dictionary<GUIButton, int>();

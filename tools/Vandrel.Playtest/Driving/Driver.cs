@@ -9,7 +9,8 @@ public partial class Driver : HeadlessHost
     /// <summary>A button that moves fewer pixels than this in a frame has arrived.</summary>
     private const float StillPixels = 1.5f;
 
-    public Driver(Func<HostServices, HostServices>? adjust = null) : base([typeof(Pool).Assembly], adjust) => GameScenes.Register(Engine);
+    public Driver(Func<HostServices, HostServices>? adjust = null) : base([typeof(Pool).Assembly], adjust) =>
+        GameScenes.Register(Engine);
 
     /// <summary>The game manager, which exists once the splash is over.</summary>
     public DevUvurUvivivi Game => DevUvurUvivivi.Instance ?? throw new StuckException("The game's scene has not loaded.");
@@ -101,5 +102,5 @@ public partial class Driver : HeadlessHost
     }
 
     private StuckException Stuck(string problem) =>
-        new($"{problem}, in the state {State?.ToString() ?? "of the splash"}, with the buttons: {string.Join(", ", LiveButtons)}.");
+        new($"{problem}, in {State?.ToString() ?? "the splash"}, with the buttons: {string.Join(", ", LiveButtons)}.");
 }

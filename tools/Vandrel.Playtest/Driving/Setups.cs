@@ -5,7 +5,8 @@ public static class Setups
 {
     public const string FirstSlope = "Slope_01";
 
-    public static readonly string[] SlopeNames = [FirstSlope, "Slope_02", "Slope_03", "Slope_04", "Slope_05", "Slope_China1", "Slope_07"];
+    public static readonly string[] SlopeNames =
+        [FirstSlope, "Slope_02", "Slope_03", "Slope_04", "Slope_05", "Slope_China1", "Slope_07"];
 
     /// <summary>A player whom no help page and no what's-new card greets any more.</summary>
     public static void HasReadTheHelp()

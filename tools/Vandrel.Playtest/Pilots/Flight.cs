@@ -1,7 +1,8 @@
 namespace Vandrel.Playtest;
 
-/// <summary>A pilot's feel for a jump: roughly how it ends if the finger stays down for so long. It knows of no roof or cloud.</summary>
-public readonly record struct Flight(float HoldSeconds, float Seconds, int Flips, bool LandsUpright, bool HitsObstacle, bool MeetsMount, float Tilt)
+/// <summary>A pilot's feel for a jump: how it ends if the finger stays down for so long, roofs and clouds aside.</summary>
+public readonly record struct Flight(
+    float HoldSeconds, float Seconds, int Flips, bool LandsUpright, bool HitsObstacle, bool MeetsMount, float Tilt)
 {
     private const float Step = 1f / 30;
     private const float LongestFlight = 5;
@@ -74,7 +75,8 @@ public readonly record struct Flight(float HoldSeconds, float Seconds, int Flips
 
         public readonly bool HasLanded =>
             Ground.Under(Position) is var ground
-            && (Position.Y - ground.Height) * ground.Normal.Y < m_skier.Collider.radius && Vector3.Dot(Velocity, ground.Normal) < 0;
+            && (Position.Y - ground.Height) * ground.Normal.Y < m_skier.Collider.radius
+            && Vector3.Dot(Velocity, ground.Normal) < 0;
 
         private readonly Vector3 Nose => new(MathF.Cos(Angle * Maths.Deg2Rad), MathF.Sin(Angle * Maths.Deg2Rad), 0);
 
@@ -92,7 +94,8 @@ public readonly record struct Flight(float HoldSeconds, float Seconds, int Flips
 
             var up = new Vector3(-Nose.Y, Nose.X, 0);
             var sinking = -Vector3.Dot(up, Velocity) * MathF.Max(0, Nose.X);
-            Velocity += up * Maths.Clamp(sinking, 0, Maths.Lerp(m_skier.minLateralDrag, m_skier.maxLateralDrag, SpeedRatio) * Step);
+            var lift = Maths.Lerp(m_skier.minLateralDrag, m_skier.maxLateralDrag, SpeedRatio);
+            Velocity += up * Maths.Clamp(sinking, 0, lift * Step);
         }
     }
 }

@@ -13,7 +13,9 @@ public sealed class Lookout(double attention, Random chance)
 
     public void Scan(Player rider)
     {
-        var ahead = SceneObject.FindAll<Component>().Where(thing => thing is Hazard or PlayerSkierMountTrigger && IsAhead(thing, rider)).ToArray();
+        var ahead = SceneObject.FindAll<Component>()
+            .Where(thing => thing is Hazard or PlayerSkierMountTrigger && IsAhead(thing, rider))
+            .ToArray();
         foreach (var passed in m_noticed.Keys.Except(ahead.OfType<Hazard>()).ToArray())
             m_noticed.Remove(passed);
 
@@ -23,7 +25,7 @@ public sealed class Lookout(double attention, Random chance)
         {
             if (thing is PlayerSkierMountTrigger mount && rider.CanMount(mount, forceInstantRemount: true))
                 m_mounts.Add(Sighting.Of(mount, new Vector2(mount.radius)));
-            else if (thing is Hazard hazard && !rider.IsImmuneToHazard(hazard) && HalfSizeOf(hazard) is { } halfSize && Notices(hazard))
+            else if (thing is Hazard hazard && HalfSizeOf(hazard) is { } halfSize && Minds(hazard, rider))
                 m_obstacles.Add(Sighting.Of(hazard, halfSize));
         }
     }
@@ -60,11 +62,11 @@ public sealed class Lookout(double attention, Random chance)
         _ => null,
     };
 
-    private bool Notices(Hazard hazard)
+    private bool Minds(Hazard hazard, Player rider)
     {
         if (!m_noticed.TryGetValue(hazard, out var noticed))
             m_noticed[hazard] = noticed = chance.NextDouble() < attention;
-        return noticed;
+        return noticed && !rider.IsImmuneToHazard(hazard);
     }
 
     private readonly record struct Sighting(Vector2 Position, Vector2 Velocity, Vector2 HalfSize, bool IsOnGround)
@@ -72,8 +74,9 @@ public sealed class Lookout(double attention, Random chance)
         public static Sighting Of(Component thing, Vector2 halfSize)
         {
             var position = thing.Transform.Position;
-            var velocity = (thing.Get<CircleCollider>() ?? thing.Transform.Parent?.Owner.Get<CircleCollider>())?.velocity ?? Vector3.Zero;
-            return new(position.XY, velocity.XY, halfSize, position.Y - halfSize.Y - Ground.Under(position).Height < RiderHeight);
+            var body = thing.Get<CircleCollider>() ?? thing.Transform.Parent?.Owner.Get<CircleCollider>();
+            var isOnGround = position.Y - halfSize.Y - Ground.Under(position).Height < RiderHeight;
+            return new(position.XY, body?.velocity.XY ?? Vector2.Zero, halfSize, isOnGround);
         }
 
         public Vector2 At(float seconds) => Position + Velocity * seconds;

@@ -12,7 +12,9 @@ public sealed partial class VirtualDisplay : IDisposable
     public VirtualDisplay(int width = 1280, int height = 720, string? pixelFolder = null)
     {
         string[] arguments = ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp", "-noreset"];
-        m_server = Process.Start(new ProcessStartInfo("Xvfb", pixelFolder is null ? arguments : [.. arguments, "-fbdir", pixelFolder])
+        if (pixelFolder is not null)
+            arguments = [.. arguments, "-fbdir", pixelFolder];
+        m_server = Process.Start(new ProcessStartInfo("Xvfb", arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -25,7 +27,9 @@ public sealed partial class VirtualDisplay : IDisposable
 
     /// <summary>Gives this process a display if it has none.</summary>
     public static VirtualDisplay? IfNeeded() =>
-        OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ? new VirtualDisplay().Use() : null;
+        OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            ? new VirtualDisplay().Use()
+            : null;
 
     /// <summary>Makes this the display of this process and of those that it starts.</summary>
     public VirtualDisplay Use()

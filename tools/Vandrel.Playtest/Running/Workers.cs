@@ -29,7 +29,8 @@ internal static class Workers
     private static Process Start(string share)
     {
         var program = Path.Combine(AppContext.BaseDirectory, typeof(Workers).Assembly.GetName().Name!);
-        var start = new ProcessStartInfo(program, Environment.GetCommandLineArgs()[1..]) { Environment = { [ShareVariable] = share } };
+        var start = new ProcessStartInfo(program, Environment.GetCommandLineArgs()[1..]);
+        start.Environment[ShareVariable] = share;
         return Process.Start(start)!;
     }
 }

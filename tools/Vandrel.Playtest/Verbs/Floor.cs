@@ -5,7 +5,7 @@ using Color = Microsoft.Xna.Framework.Color;
 
 namespace Vandrel.Playtest;
 
-/// <summary>What a frame costs on this machine with no game in it: MonoGame alone, three full-screen layers and 400 sprites.</summary>
+/// <summary>What a frame costs with no game in it: MonoGame alone, three full-screen layers and 400 sprites.</summary>
 internal static class Floor
 {
     private const int Frames = 300, Layers = 3, Sprites = 400, SpriteSize = 48, TextureSize = 512;
@@ -35,7 +35,10 @@ internal static class Floor
         for (var layer = 0; layer < Layers; layer++)
             batch.Draw(texture, view, Color.White);
         for (var i = 0; i < Sprites; i++)
-            batch.Draw(texture, new Rectangle((i * 97 + frame) % view.Width, i * 53 % view.Height, SpriteSize, SpriteSize), Color.White);
+        {
+            var place = new Rectangle((i * 97 + frame) % view.Width, i * 53 % view.Height, SpriteSize, SpriteSize);
+            batch.Draw(texture, place, Color.White);
+        }
         batch.End();
         device.Present();
     }

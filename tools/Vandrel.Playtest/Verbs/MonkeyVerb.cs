@@ -14,7 +14,8 @@ internal static class MonkeyVerb
         }
         finally
         {
-            Output.Write(new { seed, monkey.States, Buttons = monkey.Buttons.Count, Exceptions = driver.Exceptions.Count, stuck });
+            var (buttons, exceptions) = (monkey.Buttons.Count, driver.Exceptions.Count);
+            Output.Write(new { seed, monkey.States, buttons, exceptions, stuck });
         }
     });
 }

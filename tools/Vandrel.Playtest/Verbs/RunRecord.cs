@@ -1,7 +1,8 @@
 namespace Vandrel.Playtest;
 
 /// <summary>What happened in one run. A flip counts once it has been landed.</summary>
-public sealed record RunRecord(int Distance, int Score, double Seconds, int Coins, int Flips, int Crashes, SortedSet<string> Forms)
+public sealed record RunRecord(
+    int Distance, int Score, double Seconds, int Coins, int Flips, int Crashes, SortedSet<string> Forms)
 {
     /// <summary>Starts a run, and watches the driver's pilot play it until the catch.</summary>
     public static RunRecord Play(Driver driver)
@@ -19,7 +20,8 @@ public sealed record RunRecord(int Distance, int Score, double Seconds, int Coin
         Player.OnPlayerTakeDamage -= OnCrash;
 
         var (distance, score) = ((int)driver.Game.CurrentDistance, (int)driver.Game.CurrentScore);
-        return new RunRecord(distance, score, Math.Round(Time.Now - start, 1), GameState.CoinCount - coins, landed, crashes, forms);
+        var seconds = Math.Round(Time.Now - start, 1);
+        return new RunRecord(distance, score, seconds, GameState.CoinCount - coins, landed, crashes, forms);
 
         void OnFlip(Player rider) => turned++;
         void OnLand(Player rider) => (landed, turned) = (landed + turned, 0);

@@ -3,7 +3,10 @@ namespace Vandrel.Playtest;
 /// <summary>Plays runs on one profile through the real screens, declining the revive.</summary>
 internal static class SkiVerb
 {
-    public static bool Play(Setting setting, int seed, Skill skill, string slope, int runs) => setting.Play($"seed {seed}", seed, driver =>
+    public static bool Play(Setting setting, int seed, Skill skill, string slope, int runs) =>
+        setting.Play($"seed {seed}", seed, driver => Ski(driver, seed, skill, slope, runs));
+
+    private static void Ski(Driver driver, int seed, Skill skill, string slope, int runs)
     {
         driver.SetUp = Setups.IsOn(slope);
         driver.Pilot = new Pilot(skill, seed);
@@ -29,5 +32,5 @@ internal static class SkiVerb
                 Exceptions = driver.Exceptions.Count,
             });
         }
-    });
+    }
 }
