@@ -7,7 +7,7 @@ public static class EditionPlayer
 {
     /// <summary>The player's coins and boosters.</summary>
     public static Reward Purse =>
-        new(GameState.CoinCount, GameState.GetInt(Catalogue.BlueBoost.Name), GameState.GetInt(Catalogue.PocketRocket.Name));
+        new(GameState.CoinCount, GameState.GetInt(Boosters.SuperBlueBoost.Name), GameState.GetInt(Boosters.PocketRocket.Name));
 
     public static Reward GainSince(Reward before) =>
         new(Purse.Coins - before.Coins, Purse.BlueBoosts - before.BlueBoosts, Purse.Rockets - before.Rockets);
