@@ -13,7 +13,7 @@ internal static class SlopeShots
         Sight("cloud", () => IsAhead<LineCollider>(12, line => line.surfaceType == SurfaceType.Cloud)),
         Sight("snowman", () => IsAhead<EffectTrigger>(14)),
         Sight("distance-sign", () => IsAhead<DistanceSign>(12)),
-        Sight("from-the-air", () => Camera.Main!.Transform.Position.Z < -40),
+        Sight("from-the-air", () => Camera.Main?.Transform.Position.Z < -40),
     ];
 
     private static Shot Chase(string slope) => On(slope, "avalanche", driver =>

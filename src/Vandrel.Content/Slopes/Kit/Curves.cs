@@ -3,8 +3,8 @@ namespace Vandrel.Content;
 /// <summary>Curve families. Every curve starts and ends level, so any may follow any other.</summary>
 public static class Curves
 {
-    /// <summary>From the left edge of the title view, just under the sleeping rider, and away.</summary>
-    public static TerrainCurveParams Start() => Descent("start", length: (110, 110), fall: (30, 30));
+    /// <summary>From the left edge of the title view down to the level spot where the rider sleeps.</summary>
+    public static TerrainCurveParams Start() => Descent("start", length: (21, 21), fall: (2, 2));
 
     /// <summary>One step down the mountain. <paramref name="share"/> is its number of lots in the draw.</summary>
     public static TerrainCurveParams Descent(

@@ -17,7 +17,7 @@ public static class WorldScene
     public static void Build(SceneObject scene)
     {
         // The game layer reaches past the widest view of the far ridge by that ridge's longest curve and a chunk.
-        AddLayer(scene, TerrainLayer.Game, depth: 0, startHeight: 2.4f, chunk: 50, Ground, GroundEdge);
+        AddLayer(scene, TerrainLayer.Game, depth: 0, startHeight: 2, chunk: 50, Ground, GroundEdge);
         AddLayer(scene, TerrainLayer.Background1, depth: 24, startHeight: 6, chunk: 64, NearRidge, NearRidgeEdge);
         AddLayer(scene, TerrainLayer.Background2, depth: 60, startHeight: 9, chunk: 96, FarRidge, FarRidgeEdge);
         scene.AddChild(Slope.CloudSpawnerName).Add(new SpawnManager { Enabled = false, spawnDistance = 16 });
