@@ -77,6 +77,10 @@ public partial class Driver
     {
         GUIPauseButton => State == Playing,
         GUIBackMenuCancel => false,
+
+        // A run is the only way out of a new player's first help.
+        GUIStartButton => GUITutorials.Instance is { IsShowing: true, AutoShow: true, closeButton.IsActive: false }
+            && !LiveButtons.Any(Dismisses),
         GUIHomeButton or GUIBackMenu => true,
         _ => Dismisses(button),
     };

@@ -7,15 +7,21 @@ public sealed class Lookout(double attention, Random chance)
     /// <summary>Anything lower than this above the slope is met by a rider who stays on the ground.</summary>
     private const float RiderHeight = 2;
 
+    /// <summary>Searching the scene is slow, and things are placed well before they come into view.</summary>
+    private const float SecondsBetweenSearches = 0.3f;
+
     private readonly Dictionary<Hazard, bool> m_noticed = [];
     private readonly List<Sighting> m_obstacles = [];
     private readonly List<Sighting> m_mounts = [];
+    private Component[] m_things = [];
+    private float m_nextSearch;
 
     public void Scan(Player rider)
     {
-        var ahead = SceneObject.FindAll<Component>()
-            .Where(thing => thing is Hazard or PlayerSkierMountTrigger && IsAhead(thing, rider))
-            .ToArray();
+        if (Time.Real >= m_nextSearch)
+            Search();
+
+        var ahead = Array.FindAll(m_things, thing => IsAhead(thing, rider));
         foreach (var passed in m_noticed.Keys.Except(ahead.OfType<Hazard>()).ToArray())
             m_noticed.Remove(passed);
 
@@ -61,6 +67,12 @@ public sealed class Lookout(double attention, Random chance)
         Hazard_Rect box => new Vector2(box.width, box.height) / 2,
         _ => null,
     };
+
+    private void Search()
+    {
+        m_things = Array.FindAll(SceneObject.FindAll<Component>(), thing => thing is Hazard or PlayerSkierMountTrigger);
+        m_nextSearch = Time.Real + SecondsBetweenSearches;
+    }
 
     private bool Minds(Hazard hazard, Player rider)
     {
