@@ -35,7 +35,7 @@ public static class RiderScene
         {
             titleOffset = new(3, 5, -22),
             idleOffset = new(3, 4, -22),
-            shopOffset = new(3, 7, -22),
+            shopOffset = new(3, 12, -22),
             groundOffsetFar = new(13, -4, -26),
             groundOffsetClose = new(8, -3, -29),
             airOffsetFar = new(28, -17, -54),

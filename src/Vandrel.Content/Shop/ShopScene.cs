@@ -3,7 +3,7 @@ namespace Vandrel.Content;
 /// <summary>Puts the inventory, the shop and the buttons that lead to it into the game's scene.</summary>
 public static class ShopScene
 {
-    private const float ShopButtonX = 4.1f;
+    private const float ShopButtonX = 3.7f;
 
     public static void Build(GameRig rig)
     {

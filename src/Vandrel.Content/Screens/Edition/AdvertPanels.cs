@@ -18,20 +18,20 @@ internal static class AdvertPanels
 
     public static GUITransitionAnimator AddWatchButton(SceneObject gui)
     {
-        var panel = gui.AddPanel("LookAdPanel", 10.4f, 6.3f, Depth.Menu, Edge.Top);
+        var panel = gui.AddPanel("LookAdPanel", 11.15f, -5.1f, Depth.Menu, Edge.Bottom, reach: 2.5f);
         var body = panel.Owner.AddChild("LookAdButton");
-        var face = body.AddFace("Face", new ButtonLook(Color: ButtonColor.Teal, Width: 5.2f));
-        face.AddSprite(EditionArt.Rewards["television"], -1.7f, 0.12f, width: 1.35f);
+        var face = body.AddFace("Face", new ButtonLook(Color: ButtonColor.Teal, Width: 3.6f, Height: 3.8f));
+        face.AddSprite(EditionArt.Rewards["television"], y: 0.9f, width: 1.6f);
 
-        var ready = face.AddChild("Ready", y: 0.38f);
+        var ready = face.AddChild("Ready", -0.2f, -0.35f);
         ready.AddSprite(Icons.Coin, -0.35f, width: 0.75f);
         body.MakePressable(new GUILookAdButton
         {
             nameobj = ready,
             textReward = ready.AddText("Reward", TypeStyle.Body.Left, 0.15f),
-            text = face.AddText("Wait", TypeStyle.Body, 0.65f, 0.38f).Hidden(),
-            textStr = face.AddText("Message", TypeStyle.Small.Within(3.1f), 0.65f, -0.32f).Saying("SHOWAD_LOOK_TEXT1"),
-        }, 5.2f, 1.8f, face);
+            text = face.AddText("Wait", TypeStyle.Body, y: -0.35f).Hidden(),
+            textStr = face.AddText("Message", TypeStyle.Small.Within(3.1f), y: -1.1f).Saying("SHOWAD_LOOK_TEXT1"),
+        }, 3.6f, 3.8f, face);
         return panel;
     }
 }

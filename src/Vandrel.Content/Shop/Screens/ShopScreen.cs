@@ -80,17 +80,16 @@ public static class ShopScreen
         SceneObject AddLook(ButtonColor color, TypeStyle style)
         {
             var look = faces.AddFace(color.ToString(), new ButtonLook(Color: color, Width: Width, Height: Height));
-            look.AddSprite(TabArt[name], -0.85f, 0.1f, -0.01f, width: 1.35f);
-            look.AddLabel($"SHOP_TAB_{name.ToUpperInvariant()}", style.Within(1.6f), 0.7f, 0.1f);
+            look.AddSprite(TabArt[name], -0.88f, 0.1f, -0.01f, width: 1.4f);
+            look.AddLabel($"SHOP_TAB_{name.ToUpperInvariant()}", style.Within(1.55f), 0.62f, 0.1f);
             return look;
         }
     }
 
     private static GUITransitionAnimator AddCounter(SceneObject screen, GUIShop shop)
     {
-        var panel = screen.AddPanel("Counter", 0, CounterY, Depth.Window, Edge.Bottom, reach: 10.5f);
+        var panel = screen.AddPanel("Counter", 0, CounterY, Depth.Window, Edge.Bottom, reach: 6.6f);
         var counter = panel.Owner;
-        counter.AddShade(z: 1, opacity: 0.35f, y: -CounterY);
         counter.AddSprite(ShopWidgets.Art["counter"], z: 0.1f);
         counter.AddCard(18, 4.45f, y: -2.85f);
         shop.tabContainer = counter.AddChild("Tabs").Transform;

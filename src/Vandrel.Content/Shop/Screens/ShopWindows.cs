@@ -7,7 +7,7 @@ public static class ShopWindows
 
     public static readonly Template<GUIShopPopup> Bonus = new("BonusPopup", popup =>
     {
-        var (panel, okay) = MakePopup(popup, headingKey: null, height: 10);
+        var (panel, okay) = MakeNote(popup, headingKey: null, height: 10);
         return popup.Add(new GUIShopBonusPopup
         {
             transitionAnimator = panel,
@@ -24,7 +24,7 @@ public static class ShopWindows
 
     public static readonly Template<GUIShopPopup> StoreNote = new("ProductPopup", popup =>
     {
-        var (panel, okay) = MakePopup(popup, "SHOP_STORE_TITLE", height: 8);
+        var (panel, okay) = MakeNote(popup, "SHOP_STORE_TITLE", height: 8);
         var note = new GUIShopProductPopup.PlatformText(LocaleManager.Text("SHOP_STORE_LINE1"), LocaleManager.Text("SHOP_STORE_LINE2"));
         return popup.Add(new GUIShopProductPopup
         {
@@ -59,10 +59,11 @@ public static class ShopWindows
 
     internal static GUIBuyEquip AddOffer(GameRig rig)
     {
-        const float Width = 17, Height = 13, Column = 3.9f;
+        const float Column = 3.9f;
+        var size = new Vector2(17, 13);
         var holder = rig.Gui.AddChild("EndOfRunOffer");
         var window = holder.AddChild("Window");
-        var panel = window.MakeWindow("SHOP_OFFER_TITLE", Width, Height, y: 0, Depth.Popup);
+        var panel = window.MakePopup("SHOP_OFFER_TITLE", size);
         rig.Manager.onRestartHideTransitions.Add(panel);
         var (left, right) = (AddColumn(window, -Column, "OfferLeftButton"), AddColumn(window, Column, "OfferRightButton"));
 
@@ -81,7 +82,7 @@ public static class ShopWindows
             item2Locked = right.Tile.lockedObject,
             item2Unlocked = right.Tile.unlockedObject,
         });
-        window.AddCloseButton("OfferCloseButton", new GUIButton(), Width, Height).OnClick += () => offer.ShowGUI = false;
+        window.AddDismiss("OfferCloseButton", new GUIButton(), size).OnClick += () => offer.ShowGUI = false;
         return offer;
     }
 
@@ -92,7 +93,7 @@ public static class ShopWindows
         window.AddValue("Description", TypeStyle.Small.Muted.Within(7), x, -4),
         window.AddButton(buttonName, new GUIButton(), new ButtonLook(Icons.Cart, "SHOP_BUY", ButtonColor.Gold, Width: 5, Height: 1.5f), x, -5, -0.1f));
 
-    private static (GUITransitionAnimator Panel, GUIButton Okay) MakePopup(SceneObject popup, string? headingKey, float height)
+    private static (GUITransitionAnimator Panel, GUIButton Okay) MakeNote(SceneObject popup, string? headingKey, float height)
     {
         popup.Layer = Layers.Popup;
         var panel = popup.MakeWindow(headingKey, 13, height, y: 0, Depth.Popup);
