@@ -5,6 +5,42 @@ internal static class ProgressionShots
 {
     public static IEnumerable<Shot> All =>
     [
-        Shot.Screen("challenges", driver => driver.OpenMenuEntry("ChallengesButton")),
+        Shot.Screen("challenges", OpenChallenges),
+        Shot.Screen("challenges-veteran", OpenChallenges).Given(HasEarned(50)).Given(Setups.IsOn("Slope_02")),
+        Shot.Screen("challenges-all-done", OpenChallenges + (driver => driver.RunSeconds(1))).Given(HasEarned(int.MaxValue)),
+        new Shot("screen-challenges-star", driver => AwaitStars(driver, 1.8)).Given(HasEarned(4, awaitingStars: 1)),
+        new Shot("screen-level-up-combo", driver => AwaitStars(driver, 8.6)).Given(HasEarned(2, awaitingStars: 1)),
+        new Shot("screen-level-up-rider", driver => AwaitStars(driver, 8.6)).Given(HasEarned(11, awaitingStars: 1)),
+        Shot.Screen("challenges-run-start", driver => driver.StartRun()),
+        Shot.Screen("challenges-banner", driver => ScoreCombo(driver, 3, () => AchievementManager.Instance!.ActiveAchievements[0].Complete())),
+        Shot.Screen("combo-high", driver => ScoreCombo(driver, 10)).Given(HasEarned(66)),
+        Shot.Screen("combo-broken", driver => ScoreCombo(driver, 5, () => StuntManager.Instance!.BreakCombo())).Given(HasEarned(20)),
     ];
+
+    private static Action<Driver> OpenChallenges => driver => driver.OpenMenuEntry("ChallengesButton");
+
+    /// <summary>A player who has completed the first so many challenges, and some more that have had no star yet.</summary>
+    private static Action HasEarned(int stars, int awaitingStars = 0) => () =>
+    {
+        var challenges = GeneralChallenges.All.Concat(Setups.SlopeNames.SelectMany(SlopeChallenges.Of));
+        foreach (var (index, template) in challenges.Take(stars + awaitingStars).Index())
+        {
+            template.Prototype.Complete();
+            template.Prototype.IsDone = index < stars;
+        }
+    };
+
+    private static void AwaitStars(Driver driver, double seconds)
+    {
+        driver.WaitFor(() => AchievementManager.Instance is { ShowGUI: true }, "the challenges screen");
+        driver.RunSeconds(seconds);
+    }
+
+    private static void ScoreCombo(Driver driver, int combo, Action? then = null)
+    {
+        driver.StartRun();
+        driver.RunSeconds(4.5);
+        StuntManager.Instance!.AddScore(50, LocaleManager.Text("STUNT_FLIP"), combo);
+        then?.Invoke();
+    }
 }

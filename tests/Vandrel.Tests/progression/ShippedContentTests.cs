@@ -1,0 +1,111 @@
+using System.Collections;
+using System.Reflection;
+using Vandrel.Content;
+
+namespace Vandrel.Tests;
+
+/// <summary>Checks that the challenges, stunts and remarks ask for nothing that the game does not provide.</summary>
+public class ShippedContentTests
+{
+    private static Item[] Slopes => [.. ItemManager.Instance!.GetItemSet("slope")!.items.Where(item => item.Name.StartsWith("Slope_"))];
+
+    private static Achievement[] AllChallenges =>
+        [.. GeneralChallenges.All.Concat(Slopes.SelectMany(slope => slope.achievements)).Select(template => template.Prototype)];
+
+    private static Component[] StuntsAndRemarks =>
+        [.. Stunts.All.Select(template => template.Prototype), .. Remarks.All.Select(template => template.Prototype)];
+
+    public static IEnumerable<Type> KindsOf<T>() => typeof(T).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(T)) && !type.IsAbstract);
+
+    [Fact]
+    public void Every_category_and_item_that_is_asked_for_can_be_met_on_its_slope()
+    {
+        using var game = RunningGame.OnTitle();
+        var offered = Slopes.ToDictionary(slope => slope.Name, CategoriesOn);
+        var general = GeneralChallenges.All.Select(template => template.Prototype).ToArray();
+
+        Assert.Empty(
+            from slope in Slopes
+            from challenge in slope.Name == "Slope_01" ? general : slope.achievements.Select(template => template.Prototype)
+            from category in TextsIn(challenge, "categor").Except(offered[slope.Name])
+            select $"{challenge.Name} needs {category}");
+        Assert.Empty(StuntsAndRemarks.SelectMany(rule => TextsIn(rule, "categor")).Except(offered.Values.SelectMany(categories => categories)));
+        Assert.All(general, challenge => Assert.True(
+            challenge.requiredItem is null && AchievementManager.Instance!.AchievementFlags.HasFlag(challenge.requiredFlags), challenge.Name));
+        Assert.All(AllChallenges.Except(general), challenge => Assert.Contains(challenge.requiredItem!.Prototype, ItemManager.Instance!.AllItems));
+    }
+
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Chinese")]
+    public void Every_text_that_is_named_exists(string language)
+    {
+        using var game = RunningGame.OnTitle(language: language);
+        object[] rules = [.. AllChallenges, .. StuntsAndRemarks, .. Records.All, .. LevelManager.Instance!.levelDescriptors];
+
+        string[] keys = [.. rules.SelectMany(rule => TextsIn(rule, "description").Concat(TextsIn(rule, "text")).Concat(TextsIn(rule, "name")))];
+
+        Assert.Contains("REMARK_FLIP_2", keys);
+        Assert.DoesNotContain(keys, key => LocaleManager.Text(key) == $"[{key}]");
+    }
+
+    [Fact]
+    public void Every_kind_is_used_and_the_general_list_alone_reaches_the_top()
+    {
+        using var game = RunningGame.OnTitle();
+        var used = AllChallenges.Concat(StuntsAndRemarks).Select(rule => rule.GetType());
+
+        Assert.Empty(KindsOf<Achievement>().Concat(KindsOf<Stunt>()).Concat(KindsOf<Comment>()).Except(used));
+        Assert.Distinct(AllChallenges.Select(challenge => challenge.Name));
+        Assert.True(GeneralChallenges.All.Length >= LevelManager.Instance!.levelDescriptors.Sum(level => level.pointsToComplete));
+    }
+
+    private static HashSet<string> CategoriesOn(Item slope) =>
+    [
+        .. Reach([.. slope.Owner.Components, Forms.Skier], throughTemplates: true).Select(part => part switch
+        {
+            Player form => form.Category,
+            Attachment passenger => passenger.attachmentCategory,
+            Follower follower => follower.followerCategory,
+            Hazard hazard => hazard.category,
+            Hurdle hurdle => hurdle.category,
+            LineCollider line => line.category,
+            Collectable collectable => collectable.category,
+            DoorTrigger door => door.doorCategory,
+            EffectTrigger trigger => trigger.effectCategory,
+            _ => "",
+        }),
+    ];
+
+    /// <summary>The texts in a rule's tuning, at any depth, whose fields have a word in their names.</summary>
+    private static IEnumerable<string> TextsIn(object rule, string word) =>
+        from part in Reach([rule], throughTemplates: false)
+        from field in FieldsOf(part)
+        where field.Name.Contains(word, StringComparison.OrdinalIgnoreCase)
+        from text in field.GetValue(part) switch { string one => [one], string[] many => many, _ => Array.Empty<string>() }
+        where text != ""
+        select text;
+
+    /// <summary>All the scene data that the roots lead to, short of other items and their challenges.</summary>
+    private static HashSet<object> Reach(object[] roots, bool throughTemplates)
+    {
+        var found = new HashSet<object>(roots, ReferenceEqualityComparer.Instance);
+        for (var open = new Stack<object>(roots); open.TryPop(out var part);)
+        {
+            IEnumerable next = part switch
+            {
+                string or ITemplate<Item> or ITemplate<Achievement> => Array.Empty<object>(),
+                ITemplate template => throughTemplates ? template.PrototypeObject.GetAllInChildren<Component>(includeInactive: true) : [],
+                IEnumerable list => list,
+                _ => FieldsOf(part).Select(field => field.GetValue(part)),
+            };
+            foreach (var value in next.OfType<object>().Where(value => value is not (ValueType or Item) && found.Add(value)))
+                open.Push(value);
+        }
+        return found;
+    }
+
+    private static IEnumerable<FieldInfo> FieldsOf(object part) => part.GetType().Assembly == typeof(Pool).Assembly
+        ? part.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).Where(field => field.DeclaringType != typeof(Component))
+        : [];
+}
