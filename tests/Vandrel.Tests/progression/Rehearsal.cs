@@ -103,7 +103,7 @@ public sealed class Rehearsal : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    private static ContactInfo ContactWith(string? line) =>
+    private static GeometryUtils.ContactInfo ContactWith(string? line) =>
         new() { normal = Vector3.Up, collider = line is null ? null : Prop(new LineCollider { category = line }) };
 
     private static T Prop<T>(T component) where T : Component
