@@ -53,7 +53,7 @@ public class ChallengeKindTests
 
     private static Action<Rehearsal> Tap => r => r.Game.Tap(Key.JoystickButton0);
 
-    private static Action<Rehearsal> Recruit => Ski(1.1) + (r => r.Rider.TryAttach(Team.Wolves.Recruit, sendEvent: true));
+    private static Action<Rehearsal> Recruit => PickUp(Team.Wolves.Recruit);
 
     private static Action<Rehearsal> StartCredits => r =>
     {
