@@ -53,7 +53,7 @@ public class ChallengeKindTests
 
     private static Action<Rehearsal> Tap => r => r.Game.Tap(Key.JoystickButton0);
 
-    private static Action<Rehearsal> Recruit => PickUp(Team.Wolves.Recruit);
+    private static Action<Rehearsal> Recruit => PickUp(Wildlife.Wolf.PrototypeObject.Require<AttachmentTrigger>().prefab!);
 
     private static Action<Rehearsal> StartCredits => r =>
     {
