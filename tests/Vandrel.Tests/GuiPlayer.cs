@@ -6,7 +6,7 @@ public static class GuiPlayer
     /// <summary>Clicks the control whose text begins so; of several, the one with that index.</summary>
     public static void ClickControl(this HeadlessHost host, string text, int index = 0)
     {
-        host.RunFrame();
+        host.RunFrames(2);
         host.Input.MovePointer(host.Engine.Gui.Find(text)[index]);
         host.Input.Tap(Key.Mouse);
         host.RunFrames(3);
