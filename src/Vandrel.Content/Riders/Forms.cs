@@ -22,8 +22,8 @@ public static class Forms
             initialTangentKickSpeed = 2,
             minTumbleTime = 0.35f,
             minTumbleSpeed = 8,
-            detachDelay = 1.7f,
-            detachDecayPerTap = 0.4f,
+            detachDelay = 2.6f,
+            detachDecayPerTap = 0.6f,
             delayBetweenTaps = 0.1f,
             getUpDuration = 0.25f,
             detachKickForwardSpeed = 7,
@@ -52,8 +52,8 @@ public static class Forms
         return form.Add(new PlayerPiledrive
         {
             skierPrefab = Skier,
-            recoverDelay = 1.9f,
-            delayDecayPerTap = 0.3f,
+            recoverDelay = 2.6f,
+            delayDecayPerTap = 0.45f,
             delayBetweenTaps = 0.1f,
             recoverKickForwardSpeed = 21,
             recoverKickUpSpeed = 8,

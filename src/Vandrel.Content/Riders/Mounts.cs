@@ -10,7 +10,7 @@ public static class Mounts
     {
         var ride = Rides.Penguin(form.AddBody(maxSpeed: 43));
         var belly = form.AddHandling(SurfaceEffects.Snow);
-        (belly.groundAcceleration, belly.minGroundSpeed, belly.maxInputRotationSpeed) = (10, 18, 470);
+        (belly.groundAcceleration, belly.minGroundSpeed, belly.maxInputRotationSpeed) = (10, 18, 380);
 
         var mount = form.AddMount(RiderCategory.Penguin, ride, Sounds.Penguin, Runaways.Penguin, Passengers.Penguin);
         mount.hardLandingAngle = 75;
@@ -22,7 +22,7 @@ public static class Mounts
     {
         var ride = Rides.Yeti(form.AddBody(maxSpeed: 38, radius: 1.4f));
         var legs = form.AddHandling(SurfaceEffects.Paws);
-        (legs.groundAcceleration, legs.minGroundSpeed, legs.maxJumpImpulse, legs.maxInputRotationSpeed) = (8, 20, 15, 370);
+        (legs.groundAcceleration, legs.minGroundSpeed, legs.maxJumpImpulse, legs.maxInputRotationSpeed) = (8, 20, 13.5f, 310);
 
         var mount = form.AddMount(RiderCategory.Yeti, ride, Sounds.Yeti, Runaways.Yeti, Passengers.Yeti);
         (mount.hazardImmunities, mount.hardLandingAngle) = (Rocks, 100);
@@ -115,7 +115,7 @@ public static class Mounts
         var ride = figure(form.AddBody(maxSpeed: 47, radius: 1.2f));
         var treads = form.AddHandling(SurfaceEffects.Treads);
         (treads.groundAcceleration, treads.minGroundSpeed, treads.groundSuction, treads.maxInputRotationSpeed) =
-            (14, 20, 85, 380);
+            (14, 20, 85, 310);
         ride.Mount[Seat.Exhaust].AddFumes();
 
         var motor = form.AddChild("Motor");

@@ -13,7 +13,7 @@ public sealed class RiderContentTests : IDisposable
 
     [Theory]
     [InlineData(nameof(Forms.Sleeping), 3)]
-    [InlineData(nameof(Forms.Bellyslide), 4)]
+    [InlineData(nameof(Forms.Bellyslide), 5)]
     [InlineData(nameof(Forms.Piledrive), 3)]
     [InlineData(nameof(Forms.Frozen), 4)]
     [InlineData(nameof(Forms.Snowball), 7)]
