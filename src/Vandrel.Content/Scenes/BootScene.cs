@@ -7,6 +7,12 @@ public static class BootScene
 
     private static readonly Sheet Backdrop = new("splash");
 
+    /// <summary>The avalanche's front, from its crest down to the yeti's heels.</summary>
+    private static readonly (float X, float Y, float Width)[] Billows =
+    [
+        (-19, 11.5f, 11), (-14.5f, 7, 9), (-18, 4, 10), (-10.5f, 3.8f, 7), (-17, -1, 9), (-12.5f, -0.2f, 8), (-7.6f, 0.8f, 5.4f), (-4.8f, 0, 3),
+    ];
+
     public static readonly Template Scene = new("boot", scene =>
     {
         scene.AddGuiCamera(LayerMask.All);
@@ -21,8 +27,12 @@ public static class BootScene
     {
         var chase = scene.AddChild("Yeti", -14, SnowLine);
         Creatures.Yeti(chase).Root.Transform.LocalScale = new Vector3(1.2f);
-        chase.AddSprite(Hud.Art["cloud"], -3.5f, -2.2f, 1, width: 22);
-        chase.AddQuad("Whiteout", new Material("Whiteout"), new Vector2(30, 20), -38.5f, 5, 0.9f);
+        chase.AddQuad("Whiteout", new Material("Whiteout"), new Vector2(30, 20), -34, 5, 1);
+        for (var i = 0; i < Billows.Length; i++)
+        {
+            var (x, y, width) = Billows[i];
+            chase.AddSprite(Avalanches.Art[$"billow{i % 2}"], x, y, 0.5f, width);
+        }
         return chase;
     }
 }

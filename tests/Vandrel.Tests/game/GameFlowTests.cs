@@ -36,13 +36,7 @@ public sealed class GameFlowTests
         game.Tap(Key.Return);
         game.Await(State.Revive, seconds: 200);
         var distance = game.Manager.CurrentDistance;
-        game.GetCaught();
-        game.Await(() =>
-        {
-            AchievementManager.Instance!.ShowGUI = false;
-            return game.Manager.CurrentState == State.NameEntry;
-        });
-        game.Press("ContinueButton");
+        game.ReachResults();
         game.Press("RestartButton");
         game.Await(State.Playing);
 

@@ -30,6 +30,7 @@ public sealed class TitleTests
 
         game.Manager.ShowSettingsGUI = false;
         game.Press(sign.Name);
+        game.Await(DevUvurUvivivi.State.Title);
         game.Press(DevUvurUvivivi.StartButtonName);
         Assert.Equal(("Slope_07", DevUvurUvivivi.State.Spawning), (Slope.Instance!.Name, game.Manager.CurrentState));
     }
@@ -39,6 +40,7 @@ public sealed class TitleTests
     {
         using var game = RunningGame.OnTitle();
         game.Press(Slope.Instance!.Owner.GetInChildren<GUITitleSign>()!.Name);
+        game.Await(DevUvurUvivivi.State.Title);
         game.Press(DevUvurUvivivi.StartButtonName);
         Assert.True(game.Manager.ShowShop);
     }

@@ -47,8 +47,8 @@ public static class HelpScreen
             ],
             how2_window = page,
             pageSprite = page.AddQuad("Picture", new Material("HelpPage"), new Vector2(16, 6), 0, PageY, -0.1f),
-            pageTitle = page.AddValue("Title", TypeStyle.Heading.Gold.Within(15), 0, -2.8f),
-            pageCaption = page.AddValue("Caption", TypeStyle.Body.Within(16.4f, lines: 2), 0, -4.05f),
+            pageTitle = page.AddValue("Title", TypeStyle.Heading.Gold.Within(15), 0, -2.75f),
+            pageCaption = page.AddValue("Caption", (TypeStyle.Body with { Size = 0.64f }).Within(15.6f, lines: 2), 0, -3.95f),
             pageBlipPrefab = Blip,
             pageBlipOffset = new Vector3(0, -5.1f, -0.1f),
             pageBlipSeparation = 0.7f,
@@ -75,14 +75,17 @@ public static class HelpScreen
     private static SceneObject AddThankYou(SceneObject panel)
     {
         panel.AddPlate(Palette.DeepNavy, 16, 8.6f, 0, -0.55f);
-        panel.AddSprite(Icons.Heart, -6.6f, -0.5f, width: 1.6f).Tinted(Palette.Red).Turned(12);
-        panel.AddSprite(Icons.Heart, 6.6f, -0.5f, width: 1.6f).Tinted(Palette.Red).Turned(-12);
+        panel.AddSprite(Icons.Glow, -6.4f, -2.9f, width: 3.2f).Tinted(Palette.Mist);
+        panel.AddSprite(FigureArt.Penguin["portrait"], -6.4f, -3, width: 2.8f);
+        panel.AddSprite(FigureArt.Yeti["portrait"], 6.3f, -2.6f, width: 3.6f).Scaled(-1);
+        panel.AddSprite(Icons.Heart, -6.3f, -0.6f, width: 1.1f).Tinted(Palette.Red).Turned(12);
+        panel.AddSprite(Icons.Heart, 6.4f, 0.1f, width: 1.3f).Tinted(Palette.Red).Turned(-12);
         return panel;
     }
 
     private static SceneObject AddThankYouText(SceneObject scroll)
     {
-        scroll.AddLabel("HELP_THANKS_LETTER", TypeStyle.Heading.Within(10.6f, lines: 5), 0, -1.4f);
+        scroll.AddLabel("HELP_THANKS_LETTER", TypeStyle.Heading.Within(9.6f, lines: 5), 0, -1.4f);
         return scroll;
     }
 }

@@ -62,7 +62,7 @@ public static class MenuWindows
     /// <summary>A small window with a heading, a sentence, and room for its answers under it.</summary>
     internal static GUITransitionAnimator MakeQuestion(SceneObject window, string headingKey, string textKey)
     {
-        var panel = window.MakeWindow(headingKey, 13, 7, y: 0);
+        var panel = window.MakeWindow(headingKey, 13, 7, y: 1.6f);
         window.AddLabel(textKey, TypeStyle.Body.Within(11, lines: 2), 0, 0.4f);
         return panel;
     }

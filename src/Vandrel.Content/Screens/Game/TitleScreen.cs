@@ -46,7 +46,7 @@ public static class TitleScreen
                 .Using(new Material(LogoSnow.Name, LogoSnow.Texture, Blend.Cutoff)),
             worldOverlay = show.AddCover("Veil", Color.White, z: 0),
             worldParticles = AddFlurry(show.AddChild("Flurry", z: -0.5f)),
-            fadeInDuration = 0.8f,
+            fadeInDuration = 0.6f,
         });
         manager.debug_UIToHide = [rig.Gui];
     }

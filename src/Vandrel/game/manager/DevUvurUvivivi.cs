@@ -132,7 +132,11 @@ public sealed partial class DevUvurUvivivi : Component
     {
         if (GameState.IsInstantiated)
             return;
+
         gameStatePrefab?.Instantiate();
-        GameState.Synchronise();
+
+        // A full synchronisation would load the items, and a slope needs the windows that are yet to be built.
+        GameState.Load();
+        GameState.Save();
     }
 }
