@@ -19,7 +19,7 @@ public class GiftPageTests
             App.Settings["giftServer"] = server.Address;
             Prefs.SetString(GUIDownloadDeveloperGift.GiftIdSetting, ReportId);
         });
-        game.Manager.ShowSettingsGUI = true;
+        game.Manager.ShowAboutGUI = true;
         var button = Assert.Single(SceneObject.FindAll<GUIDownloadDeveloperGift>());
         LoopbackServer.Await(game, () => button.sprite.ActiveInHierarchy && game.FindButton(button.Name) is not null);
         game.Press(button.Name);

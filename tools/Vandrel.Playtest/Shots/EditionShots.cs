@@ -97,7 +97,7 @@ internal static class EditionShots
     private static Shot[] Tools =>
     [
         DebugPage("Cheats"),
-        DebugPage("Gift", "Commands", "+", "Leaderboards", "Challenges"),
+        DebugPage("Gift", "Commands", "+", "Challenges"),
         DebugPage("Profiles"),
         DebugPage("Reset"),
         DebugPage("Feedback"),

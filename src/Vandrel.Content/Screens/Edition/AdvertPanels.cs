@@ -5,7 +5,7 @@ internal static class AdvertPanels
 {
     public static readonly Template<GUITransitionAnimator> Reward = new("LookAdReward", note =>
     {
-        var panel = note.MakePanel(0, 5.6f, Popups.Front, Edge.Top);
+        var panel = note.MakePanel(8.8f, -1.7f, Popups.Front, Edge.Right, reach: 4.5f);
         panel.transitionInSound = Sounds.Reward;
         note.AddCard(8.4f, 2.6f);
         note.AddSprite(EditionArt.Rewards["coins"], -2.9f, 0.15f, width: 2);
@@ -18,20 +18,21 @@ internal static class AdvertPanels
 
     public static GUITransitionAnimator AddWatchButton(SceneObject gui)
     {
-        var panel = gui.AddPanel("LookAdPanel", 11.15f, -5.1f, Depth.Menu, Edge.Bottom, reach: 2.5f);
+        var panel = gui.AddPanel("LookAdPanel", 11.1f, -5.2f, Depth.Menu, Edge.Right, reach: 2.5f);
         var body = panel.Owner.AddChild("LookAdButton");
-        var face = body.AddFace("Face", new ButtonLook(Color: ButtonColor.Teal, Width: 3.6f, Height: 3.8f));
-        face.AddSprite(EditionArt.Rewards["television"], y: 0.9f, width: 1.6f);
+        var face = body.AddFace("Face", new ButtonLook(Color: ButtonColor.Teal, Width: 3.6f, Height: 3.6f));
+        face.AddSprite(EditionArt.Rewards["television"], y: 0.85f, width: 1.6f);
 
-        var ready = face.AddChild("Ready", -0.2f, -0.35f);
-        ready.AddSprite(Icons.Coin, -0.35f, width: 0.75f);
-        body.MakePressable(new GUILookAdButton
+        var ready = face.AddChild("Ready", y: -0.4f);
+        ready.AddSprite(Icons.Coin, -0.6f, width: 0.8f);
+        var button = new GUILookAdButton
         {
             nameobj = ready,
-            textReward = ready.AddText("Reward", TypeStyle.Body.Left, 0.15f),
-            text = face.AddText("Wait", TypeStyle.Body, y: -0.35f).Hidden(),
+            textReward = ready.AddText("Reward", TypeStyle.Body.Left, -0.1f),
+            text = face.AddText("Wait", TypeStyle.Body, y: -0.4f).Hidden(),
             textStr = face.AddText("Message", TypeStyle.Small.Within(3.1f), y: -1.1f).Saying("SHOWAD_LOOK_TEXT1"),
-        }, 3.6f, 3.8f, face);
+        };
+        body.MakePressable(button, 3.6f, 3.6f, face);
         return panel;
     }
 }

@@ -8,7 +8,7 @@ internal static class ChannelWindows
 {
     private static readonly Vector2 Size = new(14, 11.6f);
 
-    public static readonly Window Service = Notice("ServiceWindow", "SERVICE", Rewards["headset"], window =>
+    public static readonly Window Service = Notice("ServiceWindow", "SERVICE", Promotions["helpdesk"], window =>
     {
         window.AddAction("ServiceOkButton", new GUIserviceclosebutton(), "EDITION_OK", Size);
         window.AddDismiss("ServiceCloseButton", new GUIserviceclosebutton(), Size);

@@ -10,7 +10,7 @@ internal static class OfferWindows
     public static readonly OfferTemplates Sub = Variant(new("s", new(11, 13), new(0, 2.5f), 0.75f, new(0, -0.55f, 9, 1)));
 
     private static OfferTemplates Variant(Layout layout) => new(
-        Window(layout, "coin", EditionArt.Rewards["chest"], 5),
+        Window(layout, "coin", new Sheet("gui_item_product_coinbigpackage").Whole, 5.4f),
         Window(layout, "onedime", EditionArt.Rewards["gift"], 5),
         Window(layout, "slope", EditionArt.Promotions["slopes"], 7.6f),
         Window(layout, "suit", EditionArt.Promotions["suits"], 7.6f));

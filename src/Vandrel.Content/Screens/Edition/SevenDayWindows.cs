@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vandrel.Content;
 
 /// <summary>The seven-day reward: its title button, its calendar and the box that confirms a claim.</summary>
@@ -62,20 +60,24 @@ internal static class SevenDayWindows
         highlight.AddOutline(Palette.Gold, Tile.X + 0.2f, Tile.Y + 0.2f);
         highlight.SetActive(false);
 
-        var (picture, amount) = EditionArt.Of(reward);
         if (reward is { Coins: > 0, Rockets: > 0 })
         {
-            tile.AddSprite(EditionArt.Rewards["blue_boost"], -1.25f, -0.2f, width: 1.2f);
-            tile.AddSprite(EditionArt.Rewards["rocket"], 1.25f, -0.2f, width: 1.3f);
+            AddPrize(tile, new Reward(BlueBoosts: reward.BlueBoosts), -1.3f, 1.1f, TypeStyle.Small);
+            AddPrize(tile, new Reward(Rockets: reward.Rockets), 1.3f, 1.1f, TypeStyle.Small);
         }
-        tile.AddSprite(picture, y: 0.02f, width: 1.9f);
-        tile.AddText("Amount", TypeStyle.Body, y: -1.2f).Text =
-            (reward.Coins > 0 ? "" : "×") + amount.ToString(CultureInfo.InvariantCulture);
+        AddPrize(tile, reward, 0, 1.9f, TypeStyle.Body);
         var day = tile.AddText("Day", TypeStyle.Small.Within(Tile.X - 0.5f), y: 1.25f).Saying($"DAY7_DAY{slot + 1}");
 
         var tick = tile.AddChild("Tick", z: -0.05f);
         tick.AddPlate(Palette.DeepNavy with { A = 0.65f }, Tile.X, Tile.Y);
         tick.AddSprite(EditionArt.Rewards["done"], width: 1.6f);
         return (day, highlight, tick);
+    }
+
+    private static void AddPrize(SceneObject tile, Reward reward, float x, float width, TypeStyle style)
+    {
+        var (picture, amount) = EditionArt.Of(reward);
+        tile.AddSprite(picture, x, width / 2 - 0.88f, width: width);
+        tile.AddText("Amount", style, x, -1.2f).Text = reward.Coins > 0 ? $"{amount}" : $"×{amount}";
     }
 }

@@ -5,7 +5,7 @@ public static class TitleMenu
 {
     private const float TabX = -11.9f;
     private const float RowY = -6.1f;
-    private const float Pitch = 2.05f;
+    private const float Pitch = 2;
 
     /// <summary>The gap that keeps the first entry out of view while the menu is rolled up.</summary>
     private const float TabGap = 0.45f;

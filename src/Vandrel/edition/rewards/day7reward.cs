@@ -22,7 +22,7 @@ public sealed class day7reward
     private static readonly (string Item, int Slot, string Flag)[] FireballPieces =
         [("Scarf_Fireball", 1, "kaiguan2"), ("Costume_China0", 2, "kaiguan3"), ("Snowmobile_Fireball", 6, "kaiguan7")];
 
-    private static readonly Color Yellow = new(1, 0.92f, 0.016f);
+    private static readonly Color Yellow = Color.Hex(0xffdf4d);
 
     /// <summary>The window or its confirmation box is up.</summary>
     public static bool m_isShow;

@@ -208,10 +208,9 @@ public sealed class zaixianjl
     /// <summary>Takes seconds off the time that is left, and saves whenever a minute is broken into.</summary>
     private void jianNumber(int step)
     {
-        var (minutes, seconds) = (m_time.Minutes - step / 60, m_time.Seconds - step % 60);
-        var breaksIntoMinute = seconds < 0 && minutes > 0;
-        m_time = breaksIntoMinute ? (minutes - 1, seconds + 60) : (Math.Max(minutes, 0), Math.Max(seconds, 0));
-        if (breaksIntoMinute)
+        var minutesBefore = m_time.Minutes;
+        m_time = Math.DivRem(Math.Max(minutesBefore * 60 + m_time.Seconds - step, 0), 60);
+        if (m_time.Minutes < minutesBefore)
             saveTime();
     }
 
