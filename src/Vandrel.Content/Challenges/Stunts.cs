@@ -58,6 +58,7 @@ public static class Stunts
         Detector(() => new Stunt_Collect
         {
             chainScores = [Chain(WorldCategory.Ground, 50), Chain(WorldCategory.Cave, 80), Chain(WorldCategory.Air, 120)],
+            maxDistanceBetweenCollectables = 3,
             boostCollectEffect = Effects.BoostSparkle,
         }),
         Detector(() => new Stunt_SmashHazard { hazardDescriptors = [Smash(WorldCategory.Rock, 100), Smash(WorldCategory.Snowball, 150)] }),

@@ -15,8 +15,10 @@ public static class Coins
 
     public static readonly Shared<SpawnParams> InCave = new(() => Single(CaveCoin, height: 1.3f));
 
-    /// <summary>A row that follows the ground.</summary>
-    public static readonly Template GroundRow = Row("CoinRow", OnGround, count: 6);
+    /// <summary>A row that follows the ground, one coin short of setting the rider alight.</summary>
+    public static readonly Template GroundRow = Row("CoinRow", OnGround, count: 5);
+
+    public static readonly Template LongRow = Row("CoinRow_Long", OnGround, count: 9);
 
     /// <summary>A row that follows the ground at the height of a good jump.</summary>
     public static readonly Template AirRow = Row("CoinRow_Air", InAir, count: 6);

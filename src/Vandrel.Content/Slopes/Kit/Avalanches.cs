@@ -72,7 +72,7 @@ public static class Avalanches
             farSpeed = pace.Far,
             gravity = -400,
             rotationFilter = 12,
-            distanceModifiers = [Step(1500, 6), Step(2500, 6), Step(4000, 6), Step(8000, 10), Step(16000, 40)],
+            distanceModifiers = [Step(1500, 6), Step(2000, 7), Step(3000, 7), Step(4000, 12), Step(8000, 40)],
             trailMaterial = Body.Material,
             trailHeight = 9,
             trailSurfacePenetraation = 1.2f,

@@ -34,7 +34,7 @@ public static class Recipes
         Wild(creature, AchievementFlags.None, height).Taking(3);
 
     public static SpawnParams Rocks(params ITemplate[] rocks) =>
-        Of(rocks).Taking(7).From(150).OnSlopes(4, 36).For(AchievementFlags.Rock);
+        Of(rocks).Taking(7).From(220).OnSlopes(4, 36).For(AchievementFlags.Rock);
 
     public static SpawnParams Cabins(params ITemplate[] cabins) =>
         Of(cabins).Taking(9).From(ClearOfStart).OnSlopes(0, 14).AwayFromCaves().For(AchievementFlags.Cabin);
@@ -50,6 +50,9 @@ public static class Recipes
         Of(Props.RocketCache).From(550).Every(900, 1400).Taking(4).OnSlopes(0, 20).AwayFromCaves();
 
     public static SpawnParams GroundCoins() => Of(Coins.GroundRow).From(ClearOfStart);
+
+    /// <summary>Rows long enough to set the rider alight without a jump.</summary>
+    public static SpawnParams GoldRush() => Of(Coins.LongRow).From(ClearOfStart);
 
     /// <summary>Where the ground falls away, so that a jump carries the rider through them.</summary>
     public static SpawnParams AirCoins() => Of(Coins.AirRow).From(ClearOfStart).OnSlopes(26, 50).AwayFromCaves();

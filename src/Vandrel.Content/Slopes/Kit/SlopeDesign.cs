@@ -57,7 +57,7 @@ public abstract class SlopeDesign
 
     protected virtual Picture SignBoard => Props.Art["signpost"];
 
-    protected virtual AvalanchePace Pace => new(Close: 25, Far: 44);
+    protected virtual AvalanchePace Pace => new(Close: 27, Far: 47);
 
     /// <summary>Common sheets that this slope has its own version of, with the same regions, named NAME_SHEET.</summary>
     protected virtual Sheet[] Redrawn => [];
