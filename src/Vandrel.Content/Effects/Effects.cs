@@ -119,6 +119,14 @@ public static class Effects
             fx.AddFeathers(color, count: 8, Fx.Ribbon);
     });
 
+    public static readonly Template Unwrapped = Burst("Unwrapped", fx =>
+    {
+        fx.AddFeathers(0xe5402f, count: 8, Fx.Ribbon);
+        fx.AddGlints(Fx.Star, count: 10, size: 1, speed: 14, 0xfff2a8, Gold);
+        fx.AddRing(size: 1.6f, Gold);
+        fx.AddSound(Sounds.Gift);
+    });
+
     internal static Template[] All =>
     [
         SnowPuff, SnowBurst, Crash, RockChips, WoodSplinters, BedWreck, IceShards, Splash, SmokePuff, CloudPuff, Explosion,

@@ -4,17 +4,21 @@ namespace Vandrel.Content;
 public static class Skies
 {
     /// <summary>The view's size in units at the sky's distance.</summary>
-    private static readonly Vector2 View = new(2050, 1153);
+    public static readonly Vector2 View = new(2050, 1153);
 
     /// <summary>
     /// A sky from a sheet with the regions "sky" (a gradient), "sun", "range" (a panorama one and a half views wide) and
     /// "cloud0" to "cloud2". The sun's place is in view widths and heights from the middle.
+    /// <paramref name="heavens"/> adds whatever lies behind even the sun, in the units of <see cref="View"/>.
     /// </summary>
-    public static Template Panorama(Sheet art, Vector2 sun, float cloudOpacity = 0.9f) => new(art.Name, sky =>
+    public static Template Panorama(
+        Sheet art, Vector2 sun, float cloudOpacity = 0.9f, Action<SceneObject>? heavens = null) => new(art.Name, sky =>
     {
         var gradient = art["sky"];
         sky.AddSprite(gradient, width: 1).Scaled(1.5f, 1.02f * gradient.Size.X / gradient.Size.Y);
         var light = sky.AddSprite(art["sun"], sun.X * View.X, sun.Y * View.Y, -1, width: 0.4f * View.X);
+        var beyond = sky.AddChild("Heavens", z: -0.5f);
+        heavens?.Invoke(beyond);
 
         // The range lags a hundredth behind the camera, so it slowly turns and towers as the rider goes down.
         var range = sky.AddChild("Range", z: -3);
@@ -24,7 +28,7 @@ public static class Skies
         sky.Add(new SkyPlane
         {
             verticalScale = 1,
-            preservedScaleTransforms = [light.Transform, range.Transform],
+            preservedScaleTransforms = [beyond.Transform, light.Transform, range.Transform],
             cloudLayers =
             [
                 Clouds(art, cloudOpacity * 0.6f, scale: 0.7f, heights: (0.62f, 0.78f), speed: 0.004f, depth: -2),
