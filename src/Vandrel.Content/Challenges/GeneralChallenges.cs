@@ -164,7 +164,7 @@ public static class GeneralChallenges
         Challenge("no_coins_400", () => new Achievement_AvoidCollect
         {
             requiredDistance = 400,
-            collectableCategories = [WorldCategory.Ground, WorldCategory.Air, WorldCategory.Cave, WorldCategory.Gift],
+            collectableCategories = [WorldCategory.Ground, WorldCategory.Air, WorldCategory.Cave],
         }),
         Challenge("transfer_2", () => new Achievement_Transfer { requiredCount = 2, mountCategories = [AnyMount, AnyMount] }),
         Challenge("height_25", () => new Achievement_Altitude { requiredHeight = 25 }),

@@ -13,12 +13,19 @@ public static class BootScene
         (-19, 11.5f, 11), (-14.5f, 7, 9), (-18, 4, 10), (-10.5f, 3.8f, 7), (-17, -1, 9), (-12.5f, -0.2f, 8), (-7.6f, 0.8f, 5.4f), (-4.8f, 0, 3),
     ];
 
+    /// <summary>Only ever read, and only to convert the choices of an old version.</summary>
+    private static readonly Template<ItemManager> Inventory =
+        new("Inventory", obj => obj.Add(new ItemManager { itemSets = Catalogue.Sets() }));
+
+    public static readonly Template<GameState> Profiles = new("GameState", obj => obj.Add(new GameState { itemManager = Inventory }));
+
     public static readonly Template Scene = new("boot", scene =>
     {
         scene.AddGuiCamera(LayerMask.All);
         scene.AddSprite(Backdrop.Whole, z: 5, width: Panels.ViewWidth + 0.1f);
         scene.AddSprite(TitleScreen.Logo.Whole, 0, TitleScreen.LogoHeight, -5, TitleScreen.LogoWidth);
         EditionScene.AddReceiver(scene);
+        scene.AddChild(Profiles);
         scene.AddChild("Warmer").Add(new ScriptWarmer());
         scene.AddChild("Launcher").Add(new Launcher { yeti = AddChase(scene).Transform, speed = 18 });
     });

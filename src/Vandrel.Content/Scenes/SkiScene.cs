@@ -9,8 +9,6 @@ public static class SkiScene
         return layer.Add(new MusicLayer());
     });
 
-    private static readonly Template<GameState> Profiles = new("GameState", state => state.Add(new GameState { itemManager = ItemManager.Instance }));
-
     private static readonly Template OnlineServices = new("OnlineServices", services =>
     {
         services.Add(new SocialManager());
@@ -63,7 +61,7 @@ public static class SkiScene
     private static DevUvurUvivivi NewManager(Camera camera, SceneObject gui) => new()
     {
         mode = DevUvurUvivivi.Mode.Avalanche,
-        gameStatePrefab = Profiles,
+        gameStatePrefab = BootScene.Profiles,
         guiCamera = camera,
         guiLayerMask = camera.Sees,
         worldGuiLayerMask = LayerMask.Of(Layers.WorldGui),

@@ -53,7 +53,8 @@ public class ChallengeKindTests
 
     private static Action<Rehearsal> Tap => r => r.Game.Tap(Key.JoystickButton0);
 
-    private static Action<Rehearsal> Recruit => PickUp(Wildlife.Wolf.PrototypeObject.Require<AttachmentTrigger>().prefab!);
+    private static Action<Rehearsal> Recruit =>
+        Ski(1.1) + (r => r.Meet(new AttachmentTrigger { prefab = Wildlife.Wolf.PrototypeObject.Require<AttachmentTrigger>().prefab }));
 
     private static Action<Rehearsal> StartCredits => r =>
     {

@@ -17,6 +17,7 @@ public sealed class Rehearsal : IDisposable
         foreach (var coin in SceneObject.FindAll<Collectable>())
             coin.Enabled = false;
         StuntManager.Instance!.Reset();
+        Manager.secondChancePlayerPrefab = Mounts.Jetpack;
     }
 
     public RunningGame Game { get; }
@@ -84,7 +85,9 @@ public sealed class Rehearsal : IDisposable
 
     public void Lift(float height)
     {
+        Rider.Collider.Enabled = false;
         Rider.Transform.Position += Vector3.Up * height;
+        Rider.Collider.Enabled = true;
         Game.RunFrames(8);
     }
 

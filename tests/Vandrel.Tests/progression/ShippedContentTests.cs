@@ -62,7 +62,7 @@ public class ShippedContentTests
 
     private static HashSet<string> CategoriesOn(Item slope) =>
     [
-        .. Reach([.. slope.Owner.Components, Forms.Skier], throughTemplates: true).Select(part => part switch
+        .. Reach([.. slope.Owner.Components, Forms.Skier, DistanceSpawner.Instance!], throughTemplates: true).Select(part => part switch
         {
             Player form => form.Category,
             Attachment passenger => passenger.attachmentCategory,

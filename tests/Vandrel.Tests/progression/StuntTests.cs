@@ -31,10 +31,11 @@ public class StuntTests
     {
         using var run = new Rehearsal();
         var (miss, feat, caption, combo) = Cases[kind];
+        CommentManager.Instance!.HideGUI();
+        CommentManager.Instance.Owner.SetActive(false);
 
         miss(run);
         Assert.Equal(0, Manager.Combo);
-        GUIScore.SupressStyleText = false;
         feat(run);
 
         Assert.Equal((caption, combo), (run.Manager.guiScore.styleText.Text, Manager.Combo));

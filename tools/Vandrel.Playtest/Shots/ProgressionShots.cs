@@ -38,6 +38,7 @@ internal static class ProgressionShots
 
     private static void ScoreCombo(Driver driver, int combo, Action? then = null)
     {
+        driver.Pilot = new Pilot(Skill.Skilled);
         driver.StartRun();
         driver.RunSeconds(4.5);
         StuntManager.Instance!.AddScore(50, LocaleManager.Text("STUNT_FLIP"), combo);

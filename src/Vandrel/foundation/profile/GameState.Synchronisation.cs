@@ -145,7 +145,7 @@ public sealed partial class GameState
     /// <summary>Runs once on a device: a second time would put back an item that the player has taken off since.</summary>
     private static void MigrateFromVersion11(Profile own)
     {
-        own.MigrateStartingSkierAndSlope(s_instance?.itemManager);
+        own.MigrateStartingSkierAndSlope(s_instance?.itemManager?.Prototype);
         foreach (var key in new[] { "current_costume", "current_gizmo", "current_powerup", SocialManager.PlayerNameSetting })
             own.UnmigrateString(key);
         own.Save();

@@ -7,7 +7,7 @@ namespace Vandrel;
 public sealed partial class GameState : Component
 {
     /// <summary>The catalogue, for converting the choices of version 1.1.</summary>
-    public ItemManager? itemManager;
+    public ITemplate<ItemManager>? itemManager;
 
     private static readonly Dictionary<string, Profile> s_otherProfiles = [];
     private static readonly Dictionary<string, Profile> s_invalidProfiles = [];
