@@ -11,7 +11,12 @@ public partial class Driver
         ReachTitle();
         Press<GUIShopButton>();
         WaitFor(() => Shop.CurrentState == GUIShop.State.Browsing, "the shop to open");
-        if (LiveButtons.OfType<pushwindowclosebutton>().Any() || Game.PopupEnabled)
+        CloseOffer();
+    }
+
+    public void CloseOffer()
+    {
+        if (LiveButtons.OfType<pushwindowclosebutton>().Any())
             Press<pushwindowclosebutton>();
         RunSeconds(1);
     }

@@ -1,0 +1,39 @@
+using Vandrel.Playtest;
+
+namespace Vandrel.Tests;
+
+[Collection(nameof(Desk))]
+public sealed class ShopWindowTests(Desk desk)
+{
+    [Fact]
+    public void The_carousel_follows_a_real_mouse() => Desk.OnWindowThread(() =>
+    {
+        using var folder = new TemporaryFolder();
+        using var game = new WindowDriver(desk, folder.Root) { SetUp = Setups.HasReadTheHelp };
+        game.OpenShop();
+        game.Browse("Costume_Default");
+
+        Assert.Equal(1, Gesture(tile: 1, steps: 3, pixelsPerStep: 0, holdBeforeRelease: true));
+        Assert.Equal(2, Gesture(tile: 0, steps: 10, pixelsPerStep: -20, holdBeforeRelease: true));
+        Assert.InRange(Gesture(tile: 0, steps: 3, pixelsPerStep: -70, holdBeforeRelease: false), 4, 7);
+
+        // Each step is a frame. Three of them and the hold make a press of 100 ms.
+        int Gesture(int tile, int steps, int pixelsPerStep, bool holdBeforeRelease)
+        {
+            var from = game.PointOfTile(game.Shop.CurrentTab.SelectedItemIndex + tile);
+            Step("mousemove", $"{(int)from.X}", $"{(int)(game.ViewSize.Y - from.Y)}", "mousedown", "1");
+            for (var step = 0; step < steps; step++)
+                Step("mousemove_relative", "--", $"{pixelsPerStep}", "0");
+            game.RunFrames(holdBeforeRelease ? 2 : 0);
+            Step("mouseup", "1");
+            game.RunSeconds(1.5);
+            return game.Shop.CurrentTab.SelectedItemIndex;
+        }
+
+        void Step(params string[] command)
+        {
+            desk.Do(command);
+            game.RunFrame();
+        }
+    });
+}

@@ -1,0 +1,145 @@
+using Vandrel.Content;
+using Vandrel.Playtest;
+using static Vandrel.Tests.EditionPlayer;
+using static Vandrel.Tests.Shopper;
+
+namespace Vandrel.Tests;
+
+public class ShopScreenTests
+{
+    [Theory]
+    [InlineData("Costume_Default", null, "In use")]
+    [InlineData("Costume_Gold", null, "Comes with <Shining Gold Suit>")]
+    [InlineData("Costume_Santa", "SuitLockButton", "Comes with Aurora Reach")]
+    [InlineData("Powerup_SuperEagle", null, "Reach level 4")]
+    [InlineData("Product_ThreeMap", null, "Far Lands Bundle")]
+    [InlineData("Slope_02", "EquipButton", "Howling Pines")]
+    public void The_panel_offers_what_fits_the_focused_item(string item, string? button, string text)
+    {
+        using var game = InShop(Owns("Slope_02", "Product_ThreeMap"));
+        game.Browse(item);
+
+        Assert.Equal(button, game.Actions().SingleOrDefault());
+        Assert.Contains(RunningGame.TextsOf(game.Shop), shown => shown.StartsWith(text, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("Scarf_Gold", "product_coinrack_big")]
+    [InlineData("Suit_Silverwing", "Product_CoinDoubler")]
+    public void Too_few_coins_buy_nothing_and_lead_to_the_packs(string item, string offered)
+    {
+        using var game = InShop(() => GameState.IncrementCoinCount(199));
+        game.Use("BuyButton", item);
+
+        Assert.Equal((199, false, offered), (GameState.CoinCount, Named(item).Unlocked, game.Shop.CurrentTab.SelectedItem.Name));
+    }
+
+    [Fact]
+    public void A_purchase_is_saved_at_once_and_the_counter_runs_down_to_it()
+    {
+        using var game = InShop(() => GameState.IncrementCoinCount(2500));
+        game.Browse("Costume_Ninja");
+        game.Press("BuyButton");
+        var afterPowerCut = game.SnapshotFiles();
+        game.RunSeconds(0.5);
+        Assert.InRange(int.Parse(game.Shop.coinCount.coinCountText.Text.Replace(",", "")), 501, 2499);
+
+        game.Tap(Key.Escape);
+        game.RunSeconds(2);
+        Assert.Equal((GUIShop.State.Browsing, "500"), (game.Shop.CurrentState, game.Shop.coinCount.coinCountText.Text));
+
+        game.Dispose();
+        using var again = OnTitle(files: afterPowerCut);
+        Assert.Equal((500, true), (GameState.CoinCount, Named("Costume_Ninja").Unlocked));
+    }
+
+    [Fact]
+    public void Boosters_bought_with_coins_fly_to_the_stock_and_leave_their_tile_as_it_was()
+    {
+        using var game = InShop(Setups.IsRich);
+        game.Browse(ItemNames.RocketPack);
+        var picture = game.Shop.CurrentTab.SelectedGUIItem.sprite;
+        var (before, place) = (Purse, picture.Transform.LocalPosition);
+
+        game.Shop.BuyItem();
+        game.WaitFor(() => !game.Manager.InputBlocked, "the rockets to land");
+
+        Assert.Equal(new Reward(-400, Rockets: 10), GainSince(before));
+        Assert.Equal(("11", place, true), (game.Shop.boosterCountText.Text, picture.Transform.LocalPosition, picture.Enabled));
+    }
+
+    [Fact]
+    public void The_shopkeeper_speaks_up_only_for_a_discount()
+    {
+        using var game = InShop();
+        game.Browse("Costume_Panda");
+        game.RunSeconds(2);
+        Assert.True(game.Shop.commentatorMessage.ActiveInHierarchy);
+
+        game.Browse("Costume_China0");
+        Assert.False(game.Shop.commentatorMessage.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_slope_that_is_previewed_is_the_one_the_start_button_sells()
+    {
+        using var game = OnTitle();
+        game.ReachTitle();
+        game.Press<GUITitleSign>();
+        game.ReachTitle();
+        game.Press<GUIStartButton>();
+        game.WaitFor(() => game.Shop.CurrentState == GUIShop.State.Browsing, "the shop");
+        game.CloseOffer();
+
+        game.Press("BuyProductButton");
+        game.StartRun();
+        Assert.Equal("Slope_07", Slope.Instance!.Name);
+    }
+
+    [Theory]
+    [InlineData("ShopButton")]
+    [InlineData("SlopesButton")]
+    public void A_slope_bought_after_a_run_is_skied_next_in_its_outfit(string button)
+    {
+        using var game = OnTitle();
+        game.StartRun();
+        game.RunSeconds(3);
+        game.GetCaught();
+        game.ReachResults();
+        game.Press(button);
+        game.WaitFor(() => game.Shop.CurrentState == GUIShop.State.Browsing, "the shop");
+        game.CloseOffer();
+
+        game.Use("BuyProductButton", "Slope_04");
+        game.StartRun();
+        Assert.Equal(("Slope_04", "Costume_Dracula"), (Slope.Instance!.Name, Current("costume")));
+    }
+
+    [Fact]
+    public void A_bonus_pop_up_pays_once_and_holds_the_shop_until_its_button_has_come()
+    {
+        using var game = InShop();
+        var before = Purse;
+        game.Shop.ShowPopup(ShopWindows.Bonus);
+        game.RunSeconds(3.5);
+        game.Click(game.PointOf(game.Shop.homeButton!));
+        Assert.Equal((GUIShop.State.ShowingPopup, null), (game.Shop.CurrentState, game.FindButton("PopupCloseButton")));
+
+        game.Press("PopupCloseButton");
+        Assert.Equal((GUIShop.State.Browsing, false), (game.Shop.CurrentState, game.Manager.PopupEnabled));
+        Assert.Equal(new Reward(0, 5, 5), GainSince(before));
+    }
+
+    [Fact]
+    public void The_special_offer_goes_once_its_item_is_owned()
+    {
+        using var game = OnTitle();
+        var offered = ShopWindows.SpecialOffer.Instantiate();
+        game.RunFrames(2);
+        offered.item.Unlocked = true;
+        var owned = ShopWindows.SpecialOffer.Instantiate();
+        game.RunFrames(2);
+
+        Assert.Equal((true, false), (offered.IsActive, owned.Owner.ActiveSelf));
+    }
+}
