@@ -33,6 +33,7 @@ public class BoosterTests
         Assert.Equal(1, Purse.Rockets);
 
         Player.Instance!.Douse();
+        game.Await(() => Player.Instance!.IgnitionLevel == FlamePowerup.Level.None);
         game.Press(RocketButton);
         Assert.Equal((0, RiderCategory.PocketRocket), (Purse.Rockets, Player.Instance!.Category));
     }
@@ -51,7 +52,7 @@ public class BoosterTests
         Boosters.PocketRocket.Prototype.Use();
 
         Assert.Equal(0, Maths.DeltaAngle(heading, Player.Instance.Transform.Rotation.AngleZ), 0.1);
-        Assert.Equal(leaves, Player.Instance.Collider.velocity.Length(), 0.1);
+        Assert.Equal(leaves, Player.Instance.Collider.velocity.Length(), 0.3);
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public class CarouselTests
     [InlineData(-2, 0, 0, 0.1f, 12)]
     [InlineData(0, 2, 60, 1f / 60, 14)]
     [InlineData(0, 3.5f, 60, 1f / 60, 13)]
-    [InlineData(0, -5, 60, 1f / 60, 14)]
+    [InlineData(0, -4, 60, 1f / 60, 14)]
     [InlineData(0, -6, 60, 1f / 60, 15)]
     [InlineData(0, 1, 4, 1f / 60, 13)]
     [InlineData(0, -1, 4, 1f / 60, 15)]

@@ -15,7 +15,9 @@ public sealed class GUIShopButton : GUIButton
     public override void Click(Vector3 position)
     {
         var game = DevUvurUvivivi.Instance!;
-        if (game.panduanPingbi() || game.menuBar())
+
+        // After a run the leaderboard is the screen itself, not a menu window over it.
+        if (game.panduanPingbi() || (game.TitleScreenActive && game.menuBar()))
             return;
         if (game.ShowQuenorActivity || game.ShowBelvoyChunjieActivity || game.ShowBelvoyChunjieNotice)
         {
