@@ -19,6 +19,10 @@ public static class Entrances
     private static readonly Template ArrivingRocket =
         Flying("Rocket", body => Vehicles.Rocket(body)[Seat.Exhaust].AddJet(length: 4.5f));
 
+    /// <summary>Smashes the bed as the animal gets there.</summary>
+    private static readonly Template<Attachment> Impact =
+        new("Impact", obj => Passengers.TimeLimit(obj, SecondsToArrive - 0.06f, Effects.BedWreck));
+
     /// <summary>Where a flier starts, seen from the bed.</summary>
     private static Vector3 SkyGate => new(-Speed * SecondsToArrive, 11, 0);
 
@@ -43,14 +47,18 @@ public static class Entrances
         (start.animal, start.animalOffset, start.animalSpawnDelay) = (animal, from, SecondsToStart - SecondsToArrive);
     }
 
-    private static Template Running(string name, Func<SceneObject, Figure> draw) =>
-        new($"Arriving{name}", obj => obj.AddRunner(draw, Speed));
+    private static Template Running(string name, Func<SceneObject, Figure> draw) => new($"Arriving{name}", obj =>
+    {
+        obj.AddRunner(draw, Speed);
+        obj.AddTimeLimit(Impact);
+    });
 
     private static Template Flying(string name, Action<SceneObject> draw) => new($"Arriving{name}", obj =>
     {
         var body = obj.AddChild("Body", z: RiderKit.FigureDepth);
         body.Transform.LocalRotation = Rotations.FromTo(Vector3.Right, -SkyGate);
         draw(body);
+        obj.AddTimeLimit(Impact);
         obj.Add(new Translator { velocity = -SkyGate / SecondsToArrive });
     });
 }

@@ -54,11 +54,12 @@ public static class Passengers
         return TimeLimit(dream, seconds, awakening);
     }
 
-    private static Attachment TimeLimit(SceneObject obj, float seconds, Template landing) =>
+    /// <summary>An unseen attachment that leaves something in the world when its time is up.</summary>
+    internal static Attachment TimeLimit(SceneObject obj, float seconds, Template dropped) =>
         obj.Add(new Attachment
         {
             attachmentGroup = AttachmentGroup.Vehicle,
             autoDetachDelay = seconds,
-            detachedPrefab = landing,
+            detachedPrefab = dropped,
         });
 }

@@ -115,7 +115,7 @@ internal static class RiderKit
     public static AttachNode AddHatSlot(this Figure rider) => rider[Seat.Hat].AddSlot(AttachmentGroupMask.HeadGear);
 
     /// <summary>
-    /// Gives a form with no end of its own a slot whose attachment, on coming off, puts the rider back on skis.
+    /// Adds a slot that holds one of the time limits of <see cref="Passengers"/>, and takes nothing else.
     /// </summary>
     public static AttachNode AddTimeLimit(this SceneObject form, Template<Attachment> limit)
     {

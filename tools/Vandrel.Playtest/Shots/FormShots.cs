@@ -14,7 +14,7 @@ internal static class FormShots
         }),
         Skiing("skier", _ => { }),
         Skiing("skier-hat", rider => rider.TryAttach(Passengers.TopHat, sendEvent: false)),
-        Skiing("skier-flip", rider => rider.Collider.ApplyJumpImpulse(Vector3.Up * 8), seconds: 0.6, holding: true),
+        Skiing("skier-flip", _ => { }, seconds: 0.55, holding: true),
         Skiing("flame-yellow", rider => rider.Ignite(Level.Yellow)),
         Skiing("flame-red", rider => rider.Ignite(Level.Red)),
         Skiing("flame-blue", rider => rider.Ignite(Level.Blue)),
@@ -38,6 +38,7 @@ internal static class FormShots
         Flying("rocket", Mounts.Rocket),
         Flying("pocket-rocket", Mounts.PocketRocket),
         Flying("jetpack", Mounts.Jetpack),
+        .. ((string[])["Penguin", "Yeti", "Eagle", "Snowmobile", "Wolf", "Rocket"]).Select(Arriving),
         Upgraded("super-eagle", Upgrades.SuperEagle),
         Upgraded("winged-snowmobile", Upgrades.SnowmobileWings),
         Upgraded("boosted-wolf", Upgrades.WolfBooster),
@@ -47,12 +48,21 @@ internal static class FormShots
         new($"form-{name}", driver =>
         {
             driver.StartRun();
-            driver.WaitFor(() => Player.Instance is { Category: RiderCategory.Skier, IsInvulnerable: false }, "the skier");
+            driver.WaitFor(() => Player.Instance is { Category: RiderCategory.Skier }, "the skier");
+            driver.RunSeconds(1.5);
             change(Player.Instance!);
             if (holding)
                 driver.Input.Press(Key.JoystickButton0);
             driver.RunSeconds(seconds);
         });
+
+    /// <summary>A starting rider's animal, just before it reaches the bed.</summary>
+    private static Shot Arriving(string animal) => new Shot($"form-arriving-{animal.ToLowerInvariant()}", driver =>
+    {
+        driver.ReachTitle();
+        driver.Press("StartButton");
+        driver.WaitFor(() => SceneObject.Find($"Arriving{animal}") is { Transform.Position.X: > -6 }, "the animal");
+    }).Given(Setups.Has("starting_skier", $"StartingSkier_{animal}"));
 
     private static Shot Flying(string name, ITemplate<Player> form) => Skiing(name, rider =>
     {
