@@ -23,8 +23,7 @@ public sealed class WholeGameTests(Desk desk)
             score = (int)game.Game.CurrentScore;
             EnterName(game);
 
-            game.Press<GUIRestartButton>();
-            game.WaitFor(State.Playing);
+            game.StartRun();
             coins = GameState.CoinCount;
             desk.CloseWindow();
             game.WaitFor(() => game.Window.Closed, "the window to close");

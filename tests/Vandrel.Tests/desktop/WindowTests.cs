@@ -32,6 +32,7 @@ public sealed class WindowTests(Desk desk)
     {
         var presses = new List<Vector3>();
         desk.Do("mousemove", "100", "400");
+        Pump(world, window, () => Time.Frame > 10);
         for (var click = 0; click < 10; click++)
             desk.Do("click", "1");
 

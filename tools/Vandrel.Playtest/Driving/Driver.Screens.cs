@@ -29,7 +29,10 @@ public partial class Driver
             Press<GUIRestartButton>();
         PressOnwardUntil(() => State is Spawning || TitleIsClear, "a new run", leaveRuns: true);
         if (State == Title)
+        {
+            LeaveLockedSlopes();
             Press<GUIStartButton>();
+        }
         WaitFor(Playing);
     }
 
@@ -49,9 +52,26 @@ public partial class Driver
         Press(name);
     }
 
-    private static bool Dismisses(GUIButton button) =>
-        button is GUITutorialPageButton { moveRight: true } or GUILevelUpButton
-        || DismissingWords.Any(word => button.ToString().Contains(word, StringComparison.OrdinalIgnoreCase));
+    private static bool Dismisses(GUIButton button) => button switch
+    {
+        GUITutorialPageButton turner => turner.moveRight,
+        GUILevelUpButton => true,
+
+        // A player stays to see the stars handed out.
+        { Name: "ChallengesCloseButton" } => AchievementManager.Instance!.CompletedActiveAchievementCount == 0,
+        _ => DismissingWords.Any(word => button.ToString().Contains(word, StringComparison.OrdinalIgnoreCase)),
+    };
+
+    /// <summary>The title's sign also leads to slopes that are not owned, where the start button opens the shop.</summary>
+    private void LeaveLockedSlopes()
+    {
+        for (var turn = 0; turn < Setups.SlopeNames.Length && !Slope.Instance!.Unlocked; turn++)
+        {
+            Press<GUITitleSign>(sign => sign is not GUIStartingSkierSign && sign.Showing);
+            RunSeconds(2);
+            ReachTitle();
+        }
+    }
 
     /// <summary>Takes turns among the buttons that lead on, frontmost first, since a window may guard those behind it.</summary>
     private void PressOnwardUntil(Func<bool> arrived, string goal, bool leaveRuns)

@@ -1,10 +1,11 @@
 namespace Vandrel.Playtest;
 
-/// <summary>Lets the monkey loose on a new profile.</summary>
+/// <summary>Lets the monkey loose on a new profile. With an even seed it is rich, so that it gets to buy and wear things.</summary>
 internal static class MonkeyVerb
 {
     public static bool Play(Setting setting, int seed, double minutes) => setting.Play($"seed {seed}", seed, driver =>
     {
+        driver.SetUp = seed % 2 == 0 ? Setups.IsRich : null;
         var monkey = new Monkey(driver, seed);
         var stuck = true;
         try
