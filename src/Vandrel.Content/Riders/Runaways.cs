@@ -14,14 +14,9 @@ internal static class Runaways
     public static readonly Template TopHat =
         Of("TopHat", hat => Tumble(hat, radius: 0.5f, spin => spin.AddSprite(FigureArt.Gear["top_hat"], y: -0.4f).Owner));
 
-    public static readonly Template Awakening =
-        new("Awakening", obj => ThrowOut(obj, Effects.BedWreck).velocityOverride = new(27, 3, 0));
+    public static readonly Template Awakening = new("Awakening", obj => WakeUp(obj, speed: 30));
 
-    public static readonly Template RudeAwakening = new("RudeAwakening", obj =>
-    {
-        var landing = ThrowOut(obj, Effects.BedWreck);
-        (landing.velocityOverride, landing.startIgnited) = (new(38, 3, 0), true);
-    });
+    public static readonly Template RudeAwakening = new("RudeAwakening", obj => WakeUp(obj, speed: 38).startIgnited = true);
 
     public static readonly Template SnappedString = new("SnappedString", obj => ThrowOut(obj, Effects.Confetti));
 
@@ -47,6 +42,13 @@ internal static class Runaways
         var spin = obj.AddChild("Spin", z: FigureDepth);
         spin.Add(new Rotator { axis = Vector3.Forward, speed = -480 });
         picture(spin);
+    }
+
+    private static PlayerSkierMountTrigger WakeUp(SceneObject obj, float speed)
+    {
+        var landing = ThrowOut(obj, Effects.BedWreck);
+        (landing.velocityOverride, landing.mountSounds) = (new(speed, 1, 0), Clips(Sounds.VoiceGasp));
+        return landing;
     }
 
     /// <summary>Dropped on the rider himself, to end a form that has run its time.</summary>

@@ -15,6 +15,9 @@ internal static class FormShots
         Skiing("skier", _ => { }),
         Skiing("skier-hat", rider => rider.TryAttach(Passengers.TopHat, sendEvent: false)),
         Skiing("skier-flip", _ => { }, seconds: 0.55, holding: true),
+        Skiing("skier-glide", rider => rider.Collider.ApplyJumpImpulse(new Vector3(10, 14, 0)), seconds: 1.2),
+        new("form-waking", driver => LeaveTheBed(driver, seconds: 0.15)),
+        Skiing("snowmobile-wrecked", rider => Hurt(Ride(rider, Mounts.Snowmobile), Player.DamageFlags.IgnoreInvulnerability), 0.2),
         Skiing("flame-yellow", rider => rider.Ignite(Level.Yellow)),
         Skiing("flame-red", rider => rider.Ignite(Level.Red)),
         Skiing("flame-blue", rider => rider.Ignite(Level.Blue)),
@@ -47,14 +50,19 @@ internal static class FormShots
     private static Shot Skiing(string name, Action<Player> change, double seconds = 0.8, bool holding = false) =>
         new($"form-{name}", driver =>
         {
-            driver.StartRun();
-            driver.WaitFor(() => Player.Instance is { Category: RiderCategory.Skier }, "the skier");
-            driver.RunSeconds(1.5);
+            LeaveTheBed(driver, seconds: 1.5);
             change(Player.Instance!);
             if (holding)
                 driver.Input.Press(Key.JoystickButton0);
             driver.RunSeconds(seconds);
         });
+
+    private static void LeaveTheBed(Driver driver, double seconds)
+    {
+        driver.StartRun();
+        driver.WaitFor(() => Player.Instance is { Category: RiderCategory.Skier }, "the skier");
+        driver.RunSeconds(seconds);
+    }
 
     /// <summary>A starting rider's animal, just before it reaches the bed.</summary>
     private static Shot Arriving(string animal) => new Shot($"form-arriving-{animal.ToLowerInvariant()}", driver =>
