@@ -42,12 +42,13 @@ public static class MoorProps
 
     /// <summary>A bank of fog that lies behind whatever stands on its layer.</summary>
     public static Template Mist(float scale) => new("Mist", mist =>
-        mist.AddSprite(Art["mist"], z: 1.3f).Scaled(5 * scale, 3.5f * scale).Owner.Add(new Hover { hoverMagnitude = 0.5f }));
+        mist.AddSprite(Art["mist"], z: 1.3f).Scaled(3.2f * scale, 1.6f * scale).Owner.Add(new Hover { hoverMagnitude = 0.5f }));
 
-    /// <summary>A creature that snores beside the track and starts up when someone skis by.</summary>
+    /// <summary>A creature that snores under a dolmen and starts up when someone skis by.</summary>
     private static Template Sleeper(string name, Func<SceneObject, Activity, Figure> creature, float snoreHeight) => new(name, den =>
     {
-        den.AddWreck(Effects.SnowBurst);
+        den.AddSprite(Art["dolmen"], z: 0.45f).Scaled(1.15f);
+        den.AddWreck(Effects.RockChips);
         den.Add(new SleepingTrigger
         {
             radius = 9,

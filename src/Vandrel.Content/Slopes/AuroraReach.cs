@@ -11,16 +11,18 @@ public sealed class AuroraReach : SlopeDesign
 
     public override string ArtName => "aurora";
 
-    public override SlopeColors Colors => new(Ground: 0xe4fbf8, NearRidge: 0x8cc4e8, FarRidge: 0x78b4dc);
+    public override SlopeColors Colors => new(Ground: 0xe4fbf8, NearRidge: 0x8cc4e8, FarRidge: 0x68a4d8);
 
     protected override Music.Tune Tune => Music.Tune.Aurora;
 
-    protected override Template Sky => Skies.Panorama(SkyArt, sun: new(0.4f, 0.14f), heavens: heavens =>
+    protected override Template Sky => Skies.Panorama(SkyArt, sun: new(0.12f, 0.16f), heavens: heavens =>
     {
         heavens.AddStars(SkyArt["star"], count: 170, reach: 0.55f);
-        heavens.AddAurora(SkyArt["curtain"], new(0.12f, 0.31f), width: 1.1f, tilt: 7, Color.White);
-        heavens.AddAurora(SkyArt["curtain"], new(-0.2f, 0.36f), width: -0.8f, tilt: -8, Color.Hex(0xb0c8ff, 0.7f));
-        heavens.AddAurora(SkyArt["curtain"], new(0.22f, 0.13f), width: -0.6f, tilt: 3, Color.White with { A = 0.6f });
+        heavens.AddAurora(SkyArt["curtain"], new(-0.2f, 0.42f), width: -0.75f, tilt: -5, opacity: 0.45f);
+        heavens.AddAurora(SkyArt["curtain"], new(0.24f, 0.13f), width: -0.6f, tilt: 2, opacity: 0.55f);
+        heavens.AddAurora(SkyArt["curtain"], new(0.16f, 0.32f), width: 1.05f, tilt: 8, opacity: 1);
+        heavens.AddSprite(SkyArt["sleigh"], 0.3f * Skies.View.X, 0.29f * Skies.View.Y, -0.2f).Owner
+            .Add(new Hover { hoverMagnitude = 24, hoverFrequencyMin = 0.08f, hoverFrequencyMax = 0.16f });
     });
 
     protected override Template Weather => Skies.Snowfall(Art["crystal"], rate: 50, size: 0.45f, wind: new(0, -1.8f));

@@ -46,7 +46,7 @@ public sealed class HollowMoor : SlopeDesign
         Recipes.Wild(Wildlife.Wolf, AchievementFlags.Wolf).From(240).Every(320, 540),
         Recipes.GroundCoins().Every(60, 95),
         Recipes.AirCoins().Every(130, 240),
-        Recipes.Of(SleepingWolf, SleepingYeti).From(60).Every(130, 260).Taking(3).OnSlopes(0, 18).AwayFromCaves(),
+        Recipes.Of(SleepingWolf, SleepingYeti).From(60).Every(130, 260).Taking(4).OnSlopes(0, 18).AwayFromCaves(),
         Recipes.Of(Scenery.Standing(Art["railings"])).Every(90, 190).Taking(3).OnSlopes(0, 16).Grouped(0.5f).AwayFromCaves(),
         Recipes.Of(Scenery.Standing(Art["lamp"]), Scenery.Standing(Art["scarecrow"]), WatchfulOak)
             .Every(45, 100).Upright().AwayFromCaves(),
@@ -54,7 +54,7 @@ public sealed class HollowMoor : SlopeDesign
         Recipes.Wood(Scenery.Sizes(Art["reeds"], 0.7f, 1), 0.4f).Every(18, 44),
     ];
 
-    protected override SpawnParams[] InAir => [Recipes.Of(Mist(1)).Every(24, 50).Above(0.5f, 2)];
+    protected override SpawnParams[] InAir => [Recipes.Of(Mist(1)).Every(24, 50).Above(-0.5f, 1)];
 
     protected override SpawnParams[] OnNearRidge =>
     [

@@ -1,6 +1,6 @@
 namespace Vandrel.Playtest;
 
-/// <summary>Each slope: its title, a run on it and its avalanche; and the sights of the first.</summary>
+/// <summary>Each slope: its title, a run on it, a high jump, its avalanche and its own sights.</summary>
 internal static class SlopeShots
 {
     private const int RunsToFindASight = 5;
@@ -13,7 +13,14 @@ internal static class SlopeShots
         Sight("cloud", () => IsAhead<LineCollider>(12, line => line.surfaceType == SurfaceType.Cloud)),
         Sight("snowman", () => IsAhead<EffectTrigger>(14)),
         Sight("distance-sign", () => IsAhead<DistanceSign>(12)),
-        Sight("from-the-air", () => Camera.Main?.Transform.Position.Z < -40),
+        Sight("frost-cloud", () => IsAhead<Hazard>(16, hazard => hazard.category == Player.FreezingCloud), "Slope_02"),
+        Sight("fallen-pine", () => IsAhead<LineCollider>(6, line => line.category == "ramp"), "Slope_02"),
+        Sight("lodge", () => IsAhead<DoorTrigger>(18), "Slope_02"),
+        Sight("cave", () => IsAhead<Cave>(-90), "Slope_04"),
+        Sight("sleeper", () => IsAhead<SleepingTrigger>(18), "Slope_04"),
+        Sight("snowball", () => IsAhead<SnowballTrigger>(16), "Slope_05"),
+        Sight("bakery", () => IsAhead<DoorTrigger>(18), "Slope_05"),
+        .. Setups.SlopeNames.Select(slope => Sight("from-the-air", () => Camera.Main?.Transform.Position.Z < -40, slope)),
     ];
 
     private static Shot Chase(string slope) => On(slope, "avalanche", driver =>
@@ -23,7 +30,7 @@ internal static class SlopeShots
     });
 
     /// <summary>Skis, run after run, until there is something to see.</summary>
-    private static Shot Sight(string name, Func<bool> isInView) => On(Setups.FirstSlope, name, driver =>
+    private static Shot Sight(string name, Func<bool> isInView, string slope = Setups.FirstSlope) => On(slope, name, driver =>
     {
         driver.Pilot = new Pilot(Skill.Skilled);
         for (var run = 0; run < RunsToFindASight && !isInView(); run++)

@@ -19,11 +19,11 @@ public static class NightSkies
     }
 
     /// <summary>A curtain of light that sways. Its place and width are in views; a negative width mirrors it.</summary>
-    public static void AddAurora(this SceneObject heavens, Picture curtain, Vector2 place, float width, float tilt, Color tint)
+    public static void AddAurora(this SceneObject heavens, Picture curtain, Vector2 place, float width, float tilt, float opacity)
     {
         var at = place * Skies.View;
-        var light = heavens.AddSprite(curtain, at.X, at.Y, -0.1f, Skies.View.X).Using(curtain.Sheet.Glow);
-        light.Scaled(width).Turned(tilt).Tinted(tint).Owner.Add(new HoverRotate
+        var light = heavens.AddSprite(curtain, at.X, at.Y, -0.1f, Skies.View.X);
+        light.Scaled(width).Turned(tilt).Tinted(Color.White with { A = opacity }).Owner.Add(new HoverRotate
         {
             hoverMagnitude = 36,
             hoverFrequencyMin = 0.04f,
