@@ -29,7 +29,7 @@ public sealed class GameFlowTests
     [Fact]
     public void An_idle_run_passes_through_every_state_to_the_next_run()
     {
-        using var game = RunningGame.OnTitle(() => Prefs.SetString(SocialManager.PlayerNameSetting, "Ada"));
+        using var game = RunningGame.OnTitle(Playtest.Setups.HasReadTheHelp);
         var states = new List<State>();
         game.Manager.OnStateChanged += states.Add;
 

@@ -25,15 +25,22 @@ internal static class GameShots
         OnTitle("quit", driver => driver.Game.ShowQuitGUI = true),
         OnTitle("prompt", driver => driver.Game.ShowPromptGUI = true),
         OnTitle("cutscene", _ => GUICutscene.Instance!.Show()),
-        Shot.Screen("credits", driver =>
+        new("screen-credits", driver =>
         {
             driver.OpenMenuEntry("AboutButton");
             driver.Press<GUICreditsButton>();
-            driver.RunSeconds(9);
+            driver.Pilot = new Pilot(Skill.Casual);
+            driver.WaitFor(() => SceneObject.FindAll<TextMesh>().Any(IsCreditInView), "the first credit");
         }),
         Shot.Screen("settings", driver => driver.OpenMenuEntry("SettingsButton")),
         Shot.Screen("about", driver => driver.OpenMenuEntry("AboutButton")),
         Shot.Screen("run", Ski),
+        new("screen-warning", driver =>
+        {
+            driver.StartRun();
+            driver.RunSeconds(6);
+            driver.WaitFor(() => GUIAvalancheWarning.Instance!.alertGlow.ActiveSelf, "the avalanche to close in", Driver.LongestRun);
+        }),
         Shot.Screen("pause", Pause),
         Shot.Screen("back-menu", driver =>
         {
@@ -72,6 +79,10 @@ internal static class GameShots
             GameState.AddHighScore(Setups.FirstSlope, names[i], lowest + i * i * 61_230, rank: 1 + i * 4);
     };
 
+    private static bool IsCreditInView(TextMesh text) =>
+        text.Transform.Parent!.Owner.Name.StartsWith("Credit_", StringComparison.Ordinal)
+        && Camera.Main!.WorldToViewport(text.Transform.Position).X < 0.6f;
+
     private static void ReadFirstHelp(Driver driver)
     {
         do
@@ -89,7 +100,9 @@ internal static class GameShots
     private static void Pause(Driver driver)
     {
         Ski(driver);
-        driver.Press<GUIPauseButton>();
+        driver.Tap(Key.Escape);
+        driver.Pilot = null;
+        driver.Input.Release(Key.Mouse);
     }
 
     private static void FinishRun(Driver driver, State upTo)

@@ -35,6 +35,8 @@ public static class TitleScreen
         panel.At(0, LogoHeight, Depth.Hud);
         manager.onInitialiseShowTransitions.Add(panel);
         manager.onStartHideTransitions.Add(panel);
+        manager.onQuitHideTransitions.Add(panel);
+        manager.onPromptHideTransitions.Add(panel);
 
         var show = manager.Owner.AddChild("Title", z: 2);
         show.Layer = Layers.Gui;
@@ -98,9 +100,9 @@ public static class TitleScreen
     private static void AddCutscene(SceneObject gui)
     {
         const float Seconds = 0.5f;
-        var cutscene = gui.AddChild("Cutscene", z: Depth.Window);
+        var cutscene = gui.AddChild("Cutscene", 0, 2.6f, Depth.Window);
         var card = cutscene.AddChild("Card");
-        card.AddWindow(null, 16, 8);
+        card.AddWindow(null, 16, 8.8f);
         card.AddSprite(Logo.Whole, y: 0.7f, width: 13);
         card.AddLabel("GUI_TAGLINE", TypeStyle.Heading.Within(14), 0, -2.6f);
 
