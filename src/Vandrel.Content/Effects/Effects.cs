@@ -90,8 +90,8 @@ public static class Effects
 
     public static readonly Template Explosion = Burst("Explosion", fx =>
     {
-        fx.AddCloud(Fx.Smoke, count: 10, size: 2.4f, speed: 12, 0x56536e);
-        fx.AddCloud(Fx.Smoke, count: 9, size: 1.9f, speed: 9, 0xfff2a8, 0xff9f1c, 0xe5402f).Life = (0.3f, 0.5f);
+        fx.AddCloud(Fx.Smoke, count: 12, size: 2.4f, speed: 20, 0x56536e);
+        fx.AddCloud(Fx.Smoke, count: 10, size: 1.9f, speed: 15, 0xfff2a8, 0xff9f1c, 0xe5402f).Life = (0.3f, 0.5f);
         fx.AddDebris(Fx.Spark, count: 16, size: 0.8f, speed: 20, Gold);
         fx.AddRing(size: 2.4f, 0xffe14d);
         fx.AddSound(Sounds.Explosion);

@@ -70,7 +70,11 @@ internal static class RiderEffects
                 RandomVelocity = new(2, 2, 0),
                 Angle = (0, 360),
             },
-            new() { Colors = [Color.Hex(0xffc933), Color.White, Color.White, Color.White with { A = 0 }], Growth = 2.8f }).At(-length * 0.5f, 0);
+            new()
+            {
+                Colors = [Color.Hex(0xffc933), Color.White, Color.White, Color.White with { A = 0 }],
+                Growth = 2.8f,
+            }).At(-length * 0.5f, 0);
         jet.AddFlipbook(Fx.Art.Frames($"comet_{color}", 2), fps: 20, x: -length * 0.2f, width: length).Scaled(1, 0.6f);
         jet.AddSound(Sounds.RocketLoop, loop: true, volume: 0.8f);
         return jet;

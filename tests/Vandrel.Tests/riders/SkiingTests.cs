@@ -79,7 +79,12 @@ public sealed class SkiingTests : IDisposable
         var broken = 0;
         Player.OnPlayerBreakLine += (_, _) => broken++;
         var splinters = new Template("Splinters", _ => { });
-        m_piste.World.Spawn(new LineCollider { maxSpeed = 15, breakEffect = splinters, points = [new(-10, 5, 0), new(10, 5, 0)] });
+        m_piste.World.Spawn(new LineCollider
+        {
+            maxSpeed = 15,
+            breakEffect = splinters,
+            points = [new(-10, 5, 0), new(10, 5, 0)],
+        });
 
         var gentle = m_piste.Start(Plain, speed: 0, height: 6);
         m_piste.World.RunSeconds(1);
