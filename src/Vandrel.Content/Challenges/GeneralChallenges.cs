@@ -74,7 +74,7 @@ public static class GeneralChallenges
             requiredMountCategory = RiderCategory.Yeti,
             requiredFlags = AchievementFlags.Yeti,
         }),
-        Challenge("air_100", () => new Achievement_Travel { requiredDistance = 70, requiredTravelMode = TravelMode.Air }),
+        Challenge("air_70", () => new Achievement_Travel { requiredDistance = 70, requiredTravelMode = TravelMode.Air }),
         Challenge("eagle_1", () => new Achievement_Mount
         {
             requiredMountCategory = RiderCategory.Eagle,
@@ -150,9 +150,9 @@ public static class GeneralChallenges
             requiredAttachmentCategories = [RiderCategory.Penguin],
             requiredFlags = AchievementFlags.Penguin_Yeti_Eagle,
         }),
-        Challenge("air_coins_40", () => new Achievement_Collect
+        Challenge("air_coins_80", () => new Achievement_Collect
         {
-            requiredCount = 40,
+            requiredCount = 80,
             persistent = true,
             requiredCollectableCategory = WorldCategory.Air,
         }),
@@ -167,7 +167,7 @@ public static class GeneralChallenges
             collectableCategories = [WorldCategory.Ground, WorldCategory.Air, WorldCategory.Cave],
         }),
         Challenge("transfer_2", () => new Achievement_Transfer { requiredCount = 2, mountCategories = [AnyMount, AnyMount] }),
-        Challenge("height_25", () => new Achievement_Altitude { requiredHeight = 25 }),
+        Challenge("height_35", () => new Achievement_Altitude { requiredHeight = 35 }),
         Challenge("sign_1000", () => new Achievement_PassDistanceSign
         {
             requiredMaxDistance = 1000,
@@ -201,40 +201,40 @@ public static class GeneralChallenges
     /// <summary>Level 16 to the top.</summary>
     private static readonly ITemplate<Achievement>[] Master = Anywhere(
     [
-        Challenge("coins_150", () => new Achievement_Collect { requiredCount = 150 }),
-        Challenge("snowmobile_3000", () => new Achievement_Travel
+        Challenge("coins_250", () => new Achievement_Collect { requiredCount = 250 }),
+        Challenge("snowmobile_6000", () => new Achievement_Travel
         {
-            requiredDistance = 3000,
+            requiredDistance = 6000,
             persistentMode = PersistentMode.AcrossLevels,
             requiredMountCategory = RiderCategory.Snowmobile,
         }),
-        Challenge("hat_800", () => new Achievement_Travel
+        Challenge("hat_2000", () => new Achievement_Travel
         {
-            requiredDistance = 800,
+            requiredDistance = 2000,
             persistentMode = PersistentMode.AcrossLevels,
             requiredAttachmentCategory = RiderCategory.Hat,
         }),
-        Challenge("air_mounts_3", () => new Achievement_Mount { requiredCount = 3, persistent = true, airOnly = true }),
-        Challenge("flaming_500", () => new Achievement_Travel
+        Challenge("air_mounts_8", () => new Achievement_Mount { requiredCount = 8, persistent = true, airOnly = true }),
+        Challenge("flaming_800", () => new Achievement_Travel
         {
-            requiredDistance = 500,
+            requiredDistance = 800,
             requiredIgnitionLevel = FlamePowerup.Level.Yellow,
         }),
-        Challenge("passengers_8", () => new Achievement_Mount
+        Challenge("passengers_15", () => new Achievement_Mount
         {
-            requiredCount = 8,
+            requiredCount = 15,
             persistent = true,
             mode = Achievement_Mount.Mode.Attach,
         }),
-        Challenge("cave_top_300", () => new Achievement_Travel
+        Challenge("cave_top_1000", () => new Achievement_Travel
         {
-            requiredDistance = 300,
+            requiredDistance = 1000,
             persistentMode = PersistentMode.AcrossLevels,
             requiredTravelMode = TravelMode.AboveCave,
         }),
-        Challenge("eagle_coins_15", () => new Achievement_Collect
+        Challenge("eagle_coins_40", () => new Achievement_Collect
         {
-            requiredCount = 15,
+            requiredCount = 40,
             persistent = true,
             requiredMountCategory = RiderCategory.Eagle,
             eitherMountOrAttachment = false,
@@ -258,15 +258,15 @@ public static class GeneralChallenges
             requiredMountCategory = RiderCategory.Yeti,
             requiredFlags = AchievementFlags.Cabin,
         }),
-        Challenge("rocks_15", () => new Achievement_Hurdle
+        Challenge("rocks_20", () => new Achievement_Hurdle
         {
-            requiredCount = 15,
+            requiredCount = 20,
             requiredHurdleCategory = WorldCategory.Rock,
             requiredFlags = AchievementFlags.Rock,
         }),
-        Challenge("eagle_height_40", () => new Achievement_Altitude
+        Challenge("eagle_height_55", () => new Achievement_Altitude
         {
-            requiredHeight = 40,
+            requiredHeight = 55,
             requiredMountCategory = RiderCategory.Eagle,
             requiredFlags = AchievementFlags.Eagle,
         }),
@@ -283,19 +283,19 @@ public static class GeneralChallenges
             requiredFlags = AchievementFlags.Yeti,
         }),
         Challenge("triple_flip", () => new Achievement_Backflip { requiredConsecutiveCount = 3 }),
-        Challenge("travel_50000", () => new Achievement_Travel
+        Challenge("travel_100000", () => new Achievement_Travel
         {
-            requiredDistance = 50000,
+            requiredDistance = 100000,
             persistentMode = PersistentMode.AcrossLevels,
         }),
-        Challenge("flip_30", () => new Achievement_Backflip { requiredCount = 30 }),
-        Challenge("blue_1500", () => new Achievement_Travel
+        Challenge("flip_40", () => new Achievement_Backflip { requiredCount = 40 }),
+        Challenge("blue_3000", () => new Achievement_Travel
         {
-            requiredDistance = 1500,
+            requiredDistance = 3000,
             persistentMode = PersistentMode.AcrossLevels,
             requiredIgnitionLevel = FlamePowerup.Level.Blue,
         }),
-        Challenge("avalanche_5", () => new Achievement_RideAvalanche { requiredCount = 5, persistent = true }),
+        Challenge("avalanche_10", () => new Achievement_RideAvalanche { requiredCount = 10, persistent = true }),
         Challenge("full_house", () => new Achievement_EveryMount
         {
             requiredMountCategory = RiderCategory.Snowmobile,

@@ -125,7 +125,7 @@ public static class SlopeChallenges
             persistent = true,
             lineColliderCategory = WorldCategory.Bridge,
         }),
-        Challenge("air_180", () => new Achievement_Travel { requiredDistance = 150, requiredTravelMode = TravelMode.Air }),
+        Challenge("air_150", () => new Achievement_Travel { requiredDistance = 150, requiredTravelMode = TravelMode.Air }),
         Challenge("last_resort", () => new Achievement_SecondChance_new
         {
             requiredMaxDistance = 4000,

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Reflection;
 using Vandrel.Content;
+using Vandrel.Playtest;
 
 namespace Vandrel.Tests;
 
@@ -24,11 +25,13 @@ public class ShippedContentTests
         var offered = Slopes.ToDictionary(slope => slope.Name, CategoriesOn);
         var general = GeneralChallenges.All.Select(template => template.Prototype).ToArray();
 
-        Assert.Empty(
+        var unmet = string.Join('\n',
             from slope in Slopes
             from challenge in slope.Name == "Slope_01" ? general : slope.achievements.Select(template => template.Prototype)
             from category in TextsIn(challenge, "categor").Except(offered[slope.Name])
-            select $"{challenge.Name} needs {category}");
+            select $"{challenge.Name} needs \"{category}\" on {slope.Name}");
+
+        Assert.True(unmet == "", unmet);
         Assert.Empty(StuntsAndRemarks.SelectMany(rule => TextsIn(rule, "categor")).Except(offered.Values.SelectMany(categories => categories)));
         Assert.All(general, challenge => Assert.True(
             challenge.requiredItem is null && AchievementManager.Instance!.AchievementFlags.HasFlag(challenge.requiredFlags), challenge.Name));
@@ -58,6 +61,49 @@ public class ShippedContentTests
         Assert.Empty(KindsOf<Achievement>().Concat(KindsOf<Stunt>()).Concat(KindsOf<Comment>()).Except(used));
         Assert.Distinct(AllChallenges.Select(challenge => challenge.Name));
         Assert.True(GeneralChallenges.All.Length >= LevelManager.Instance!.levelDescriptors.Sum(level => level.pointsToComplete));
+    }
+
+    [Fact]
+    public void The_credits_can_be_skied_to_their_end_for_their_challenge()
+    {
+        using var game = RunningGame.OnTitle();
+        var challenge = OnlyChallenge("challenge_credits");
+
+        game.OpenMenuEntry("AboutButton");
+        game.Press("CreditsButton");
+        game.Pilot = new Pilot(Skill.Casual);
+
+        game.Await(() => challenge.IsComplete, seconds: 180);
+    }
+
+    /// <summary>The one challenge that asks for a mistake which no pilot makes.</summary>
+    [Fact]
+    public void Half_a_flip_lands_the_rider_head_first()
+    {
+        using var game = RunningGame.OnTitle();
+        var challenge = OnlyChallenge("challenge_piledrive_1");
+        game.StartRun();
+        Avalanche.Instance!.Enabled = false;
+
+        for (var hold = 0.4; hold < 1.6 && !challenge.IsComplete; hold += 0.05)
+        {
+            game.RunUntil(() => Player.Instance is { Category: "skier", Collider.OnGround: true }, seconds: 6);
+            game.Input.Press(Key.JoystickButton0);
+            game.RunSeconds(hold);
+            game.Input.Release(Key.JoystickButton0);
+            game.RunSeconds(1);
+        }
+
+        Assert.True(challenge.IsComplete);
+    }
+
+    private static Achievement OnlyChallenge(string name)
+    {
+        var challenges = AchievementManager.Instance!;
+        challenges.achievements = [GeneralChallenges.All.Single(template => template.Name == name)];
+        challenges.ClearActiveAchievements();
+        challenges.PopulateActiveAchievements();
+        return challenges.achievements[0].Prototype;
     }
 
     private static HashSet<string> CategoriesOn(Item slope) =>

@@ -124,6 +124,7 @@ public class StuntTests
     private static Action<Rehearsal> Riding(ITemplate<Player> mount, Action<Rehearsal> feat) => run =>
     {
         run.Mount(mount);
+        run.Manager.guiScore.ClearStyle();
         feat(run);
     };
 }

@@ -44,7 +44,9 @@ public static class ChallengeScreens
             achievementCompleteSound = Sounds.SignFlip,
             guiLevelUpPrefab = LevelScreens.LevelUp,
         });
-        window.AddCloseButton("ChallengesCloseButton", new GUIButton(), Width, Height).OnClick += screen.Hide;
+        var close = window.AddCloseButton("ChallengesCloseButton", new GUIButton(), Width, Height);
+        close.OnClick += screen.Hide;
+        screen.closeButton = close.Owner;
         return screen;
     });
 

@@ -1,3 +1,5 @@
+using static Vandrel.GUIAchievementList;
+
 namespace Vandrel;
 
 /// <summary>The challenges screen. It turns each completed challenge into a star, and a full row of stars into a level.</summary>
@@ -27,6 +29,9 @@ public sealed partial class GUIAchievements : Component
     public AudioClip? achievementCompleteSound;
     public required ITemplate<GUILevelUp> guiLevelUpPrefab;
     public required GUITransitionAnimator transitionAnimator;
+
+    /// <summary>Offered only when the screen stands as a window of the menu, so that no star is skipped by accident.</summary>
+    public SceneObject? closeButton;
 
     private State m_state;
     private float m_stateTimer;
@@ -124,7 +129,8 @@ public sealed partial class GUIAchievements : Component
     private void Place(bool asMenuWindow)
     {
         transitionAnimator.onScreenPos = asMenuWindow ? titleScreenPos : defaultScreenPos;
-        List.Show(asMenuWindow ? GUIAchievementList.ShowPosition.TitleMiddleCenter : GUIAchievementList.ShowPosition.MiddleCenter, force: true);
+        closeButton?.SetActive(asMenuWindow);
+        List.Show(asMenuWindow ? ShowPosition.TitleMiddleCenter : ShowPosition.MiddleCenter, force: true);
     }
 
     /// <summary>Sends the next completed challenge's star on its way. At the top level there may be no place left for it.</summary>
