@@ -22,7 +22,7 @@ public static class Caves
     public static readonly Template IceCave = Cave(
         "Cave",
         length: 130,
-        floor: new(() => Recipes.Of(CoinLine, CoinLine, Crystals, Props.Crag).Every(26, 36).Taking(12).AtMost(40)),
+        floor: new(() => Recipes.Of(CoinLine, CoinLine, Crystals, Props.Crag).Every(20, 28).Taking(12).AtMost(40)),
         ceiling: new(() => Recipes.Of(Lantern).Every(16, 24).Upright()));
 
     public static Template Cave(

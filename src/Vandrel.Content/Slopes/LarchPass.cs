@@ -40,7 +40,11 @@ public class LarchPass : SlopeDesign
             .AwayFromCaves(),
     ];
 
-    protected override SpawnParams[] InAir => [Recipes.Clouds(Props.Cloud).Every(160, 340)];
+    protected override SpawnParams[] InAir =>
+    [
+        Recipes.Clouds(Props.Cloud).Every(160, 340),
+        Recipes.OnFace(Art["face-copse"], Art["face-fir"], Art["face-ledge"], Art["face-tracks"]),
+    ];
 
     protected override SpawnParams[] OnNearRidge =>
     [

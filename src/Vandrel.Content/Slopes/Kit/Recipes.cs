@@ -21,6 +21,11 @@ public static class Recipes
     public static SpawnParams Wood(ITemplate[] trees, float density) =>
         Of(trees).Taking(1).Upright().Grouped(density).AtMost(400).AwayFromCaves();
 
+    /// <summary>Pale things on the face of the slope, well below the rider's line. They belong with what is in the air.</summary>
+    public static SpawnParams OnFace(params Picture[] pictures) =>
+        Of([.. pictures.Select(picture => Scenery.Standing(picture, scale: 1.3f, depth: -0.05f))])
+            .Every(10, 22).Taking(1).Above(-19, -7).Upright().AwayFromCaves();
+
     /// <summary>Creatures that set off by themselves.</summary>
     public static SpawnParams Wild(ITemplate creature, AchievementFlags flags, float height = 1)
     {
@@ -58,7 +63,7 @@ public static class Recipes
     public static SpawnParams AirCoins() => Of(Coins.AirRow).From(ClearOfStart).OnSlopes(26, 50).AwayFromCaves();
 
     public static SpawnParams Clouds(ITemplate cloud) =>
-        Of(cloud).Taking(11).From(200).OnSlopes(18, 32).Above(9.5f, 12).AwayFromCaves();
+        Of(cloud).Taking(11).From(200).OnSlopes(18, 32).Above(8.5f, 10.5f).AwayFromCaves();
 
     extension(SpawnParams recipe)
     {
