@@ -8,7 +8,7 @@ internal static class Bundles
     public const string Slope = "Product_SlopeBigPackage";
     public const string Suit = "Product_SuitBigPackage";
 
-    public static readonly string[] SlopeParts =
+    public static readonly string[] SlopeContents =
     [
         ItemNames.ThreeMap, "Slope_05", "Slope_04", "Slope_China1", "Slope_02", "Slope_03",
         ItemNames.SecondChance, ItemNames.CoinDoubler, ItemNames.CoinMagnet,
@@ -22,7 +22,7 @@ internal static class Bundles
         "Snowmobile_Qin2", "Snowmobile_Coffin", "Snowmobile_Sleigh", "Snowmobile_Gold",
     ];
 
-    private static IEnumerable<string> SuitParts =>
+    private static IEnumerable<string> SuitContents =>
         ((int[])[ItemSets.Costume, ItemSets.Scarf, ItemSets.Snowmobile]).SelectMany(set => Names(set, 1..^1)).Except(BonusPieces)
             .Concat(Names(ItemSets.Upgrade, ..)).Concat(Names(ItemSets.Powerup, ..^1)).Append(ItemNames.GoldSuit);
 
@@ -30,8 +30,8 @@ internal static class Bundles
 
     public static void MarkCompleted()
     {
-        MarkIfComplete(Slope, SlopeParts);
-        MarkIfComplete(Suit, SuitParts);
+        MarkIfComplete(Slope, SlopeContents);
+        MarkIfComplete(Suit, SuitContents);
     }
 
     private static void MarkIfComplete(string bundle, IEnumerable<string> parts)

@@ -44,7 +44,7 @@ public sealed class day7reward
 
     private static int Slot => Launcher.m_dayCount;
 
-    private GUITransitionAnimator.day7rewards Parts => m_day7reward!.m_day7rewards!;
+    private GUITransitionAnimator.day7rewards Contents => m_day7reward!.m_day7rewards!;
 
     public void initButton()
     {
@@ -86,8 +86,8 @@ public sealed class day7reward
             GameState.SetInt(FireballSuit, 1);
         huodeReward(Slot);
 
-        Parts.m_effects[Slot].SetActive(false);
-        Parts.m_hooks[Slot].SetActive(true);
+        Contents.m_effects[Slot].SetActive(false);
+        Contents.m_hooks[Slot].SetActive(true);
         m_day7reward!.Hide();
     }
 
@@ -116,21 +116,21 @@ public sealed class day7reward
 
     private void ShowWhetherClaimable()
     {
-        foreach (var words in (Renderer?[])[Parts.m_mr, Parts.m_mr_weilianwang, .. Parts.m_wordmr])
+        foreach (var words in (Renderer?[])[Contents.m_mr, Contents.m_mr_weilianwang, .. Contents.m_wordmr])
             words?.OwnMaterial.Color = Yellow;
-        Parts.m_mr?.Owner.SetActive(m_hasNet);
-        Parts.m_mr_weilianwang?.Owner.SetActive(!m_hasNet);
-        Parts.m_OkButton.SetActive(day7ok.m_isLingqu);
+        Contents.m_mr?.Owner.SetActive(m_hasNet);
+        Contents.m_mr_weilianwang?.Owner.SetActive(!m_hasNet);
+        Contents.m_OkButton.SetActive(day7ok.m_isLingqu);
     }
 
     private void ShowSlots()
     {
         for (var slot = 0; m_isfirstInit && slot <= LastSlot; slot++)
-            Parts.m_hooks[slot].SetActive(slot < Slot);
+            Contents.m_hooks[slot].SetActive(slot < Slot);
 
         // The count of claims is loaded with the date, so an opening before that must not settle the marks.
         m_isfirstInit = !m_hasNet;
         if (day7ok.m_isLingqu)
-            Parts.m_effects[Slot].SetActive(true);
+            Contents.m_effects[Slot].SetActive(true);
     }
 }
