@@ -67,8 +67,8 @@ public static class Hud
         {
             alertGlow = glow,
             alertPivot = warning.AddSprite(Art["warning"], width: 1.5f).Transform,
-            offScreenPos = Panels.Viewport(-16, 2.6f, Depth.Hud),
-            onScreenPos = Panels.Viewport(-11.6f, 2.6f, Depth.Hud),
+            offScreenPos = Panels.Viewport(-16, -1, Depth.Hud),
+            onScreenPos = Panels.Viewport(-11.5f, -1, Depth.Hud),
             cullWarningDistance = 66,
             farWarningDistance = 56,
             closeWarningDistance = 22,
