@@ -84,7 +84,7 @@ internal static class ProductGrants
         {
             case Bundles.Slope:
                 GameState.IncrementCoinCount(BigPackageBonus);
-                Own(Bundles.SlopeParts);
+                Own(Bundles.SlopeContents);
                 AddBoosters(blueBoosts: 10, rockets: 5);
                 break;
             case Bundles.Suit:
