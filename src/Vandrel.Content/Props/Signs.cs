@@ -53,6 +53,7 @@ public static class Signs
     /// <summary>A cloud with two lines of the credits on it.</summary>
     public static Template Credit(string key) => new($"Credit_{key}", credit =>
     {
+        credit.Transform.LocalScale = new(1.8f, 1.8f, 1);
         var ink = Lettering(1.2f).In(Color.Hex(0x46508c)).Within(16) with { Shadow = Color.Clear };
         credit.AddSprite(Props.Art["cloud"], y: 1.4f).Scaled(1, 1.4f);
         credit.AddText("Heading", ink, y: 1.1f).Saying($"CREDITS_{key}_HEADING");

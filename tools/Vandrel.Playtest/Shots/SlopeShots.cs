@@ -13,6 +13,8 @@ internal static class SlopeShots
         Sight("cloud", () => IsAhead<LineCollider>(12, line => line.surfaceType == SurfaceType.Cloud)),
         Sight("snowman", () => IsAhead<EffectTrigger>(14)),
         Sight("distance-sign", () => IsAhead<DistanceSign>(12)),
+        Sight("best-sign", () => IsAhead<DistanceSign>(12, sign => sign.best))
+            .Given(() => GameState.SetFloat("best_distance", 120)),
         Sight("frost-cloud", () => IsAhead<Hazard>(16, hazard => hazard.category == Player.FreezingCloud), "Slope_02"),
         Sight("fallen-pine", () => IsAhead<LineCollider>(6, line => line.category == "ramp"), "Slope_02"),
         Sight("lodge", () => IsAhead<DoorTrigger>(18), "Slope_02"),

@@ -34,7 +34,7 @@ public static class WorldScene
             entries = [.. CreditKeys.Select(key => new CreditsSpawner.Entry(Signs.Credit(key), offset: 130, angleMatch: 0.3f))],
             spawnDistance = 40,
             cullDistance = 40,
-            heightOffset = 18,
+            heightOffset = 21,
             depthOffset = 12,
         });
     }
