@@ -60,8 +60,7 @@ internal static class ProductGrants
             GameState.SetInt(PackageBoughtKey, 1);
         HandOver(product);
         GrantPackageContents(product.Name);
-        GrantSlopeContents(product);
-        CompleteSlopeBundles();
+        buymap(product);
     }
 
     public static void CompleteSlopeBundles()
@@ -102,7 +101,8 @@ internal static class ProductGrants
         }
     }
 
-    private static void GrantSlopeContents(Item product)
+    /// <summary>The slope grants: a bonus of coins, a bundle's slopes, and the bundles that are complete by now.</summary>
+    private static void buymap(Item product)
     {
         if (IsSingleSlope(product))
         {
@@ -113,6 +113,7 @@ internal static class ProductGrants
             GameState.IncrementCoinCount(SlopeBundleBonus);
             Own(s_slopeBundles.First(bundle => bundle.Name == product.Name).Slopes);
         }
+        CompleteSlopeBundles();
     }
 
     /// <summary>Goes through the items, so that those that work by being owned work at once.</summary>

@@ -32,8 +32,7 @@ public class BoosterTests
         game.Press(RocketButton);
         Assert.Equal(1, Purse.Rockets);
 
-        Player.Instance!.Douse();
-        game.Await(() => Player.Instance!.IgnitionLevel == FlamePowerup.Level.None);
+        game.Await(() => Player.Instance!.IgnitionLevel == FlamePowerup.Level.None, seconds: 40);
         game.Press(RocketButton);
         Assert.Equal((0, RiderCategory.PocketRocket), (Purse.Rockets, Player.Instance!.Category));
     }

@@ -22,7 +22,7 @@ public static class ShopScreen
         var shop = new GUIShop
         {
             starPrefab = LevelScreens.Star,
-            starSeparation = 0.95f,
+            starSeparation = 1.2f,
             unlockEffectPrefab = ShopTiles.Shatter,
             buySuccessSound = Sounds.IceBreak,
             purchaseSuccessSound = Sounds.Purchase,
@@ -97,7 +97,7 @@ public static class ShopScreen
         var details = shop.itemDetails = counter.AddChild("Details", z: -0.1f);
         shop.nameText = details.AddValue("Name", TypeStyle.Title.Gold.Within(16), y: NameY);
         shop.descriptionText = details.AddValue("Description", TypeStyle.Body.Within(16.8f), y: DescriptionY);
-        shop.starCenterNode = details.AddChild("Stars", -6.1f, ButtonY).Transform;
+        shop.starCenterNode = details.AddChild("Stars", -5.8f, ButtonY).Transform;
         shop.lockedText = details.AddValue("Locked", TypeStyle.Heading.Muted.Within(16), y: ButtonY);
         AddActions(shop.buttons = counter.AddChild("Buttons", y: ButtonY, z: -0.2f), shop);
         return panel;

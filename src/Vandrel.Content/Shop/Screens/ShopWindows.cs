@@ -41,7 +41,7 @@ public static class ShopWindows
     public static readonly Template<GUIShopSpecialButton> SpecialOffer = new("SpecialOfferButton", button =>
     {
         const float Size = 2.6f;
-        var panel = button.MakePanel(-8.5f, 0.5f, Depth.Menu, Edge.Left);
+        var panel = button.MakePanel(-11.6f, -2.6f, Depth.Menu, Edge.Left);
         panel.initialState = GUITransitionAnimator.InitialState.TransitionIn;
         var face = button.AddFace("Face", new ButtonLook(Color: ButtonColor.Gold, Width: Size, Height: Size));
         var offer = new GUIShopSpecialButton
