@@ -10,14 +10,16 @@ public static class BootScene
     /// <summary>The avalanche's front, from its crest down to the yeti's heels.</summary>
     private static readonly (float X, float Y, float Width)[] Billows =
     [
-        (-19, 11.5f, 11), (-14.5f, 7, 9), (-18, 4, 10), (-10.5f, 3.8f, 7), (-17, -1, 9), (-12.5f, -0.2f, 8), (-7.6f, 0.8f, 5.4f), (-4.8f, 0, 3),
+        (-19, 11.5f, 11), (-14.5f, 7, 9), (-18, 4, 10), (-10.5f, 3.8f, 7),
+        (-17, -1, 9), (-12.5f, -0.2f, 8), (-7.6f, 0.8f, 5.4f), (-4.8f, 0, 3),
     ];
 
     /// <summary>Only ever read, and only to convert the choices of an old version.</summary>
     private static readonly Template<ItemManager> Inventory =
         new("Inventory", obj => obj.Add(new ItemManager { itemSets = Catalogue.Sets() }));
 
-    public static readonly Template<GameState> Profiles = new("GameState", obj => obj.Add(new GameState { itemManager = Inventory }));
+    public static readonly Template<GameState> Profiles =
+        new("GameState", obj => obj.Add(new GameState { itemManager = Inventory }));
 
     public static readonly Template Scene = new("boot", scene =>
     {

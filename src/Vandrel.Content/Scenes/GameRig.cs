@@ -25,14 +25,16 @@ public sealed record GameRig(SceneObject Scene, SceneObject Gui, DevUvurUvivivi 
         List(panel, Manager.onPauseShowTransitions, Manager.onPlayHideTransitions, Manager.onRestartHideTransitions);
 
     /// <summary>The panel shows with the leaderboard after a run.</summary>
-    public GUITransitionAnimator Results(GUITransitionAnimator panel) =>
-        List(panel, Manager.onShowLeaderboardShowTransitions, Manager.onShowEndShopHideTransitions, Manager.onRestartHideTransitions);
+    public GUITransitionAnimator Results(GUITransitionAnimator panel) => List(
+        panel, Manager.onShowLeaderboardShowTransitions, Manager.onShowEndShopHideTransitions, Manager.onRestartHideTransitions);
 
     /// <summary>Adds a toggle to the roll-out menu, lit while its window shows.</summary>
     public T AddMenuEntry<T>(string name, T toggle, Picture icon) where T : GUIToggleButton =>
-        Content.TitleMenu.AddSlot(Rollout, name).MakeToggle(toggle, new ButtonLook(icon, Color: ButtonColor.Teal), new ButtonLook(icon));
+        Content.TitleMenu.AddSlot(Rollout, name)
+            .MakeToggle(toggle, new ButtonLook(icon, Color: ButtonColor.Teal), new ButtonLook(icon));
 
-    public void Preallocate(ITemplate template, int count) => Pool.preallocations = [.. Pool.preallocations, new(template, count)];
+    public void Preallocate(ITemplate template, int count) =>
+        Pool.preallocations = [.. Pool.preallocations, new(template, count)];
 
     private static GUITransitionAnimator List(GUITransitionAnimator panel, params ReadOnlySpan<List<GUITransitionAnimator>> lists)
     {

@@ -38,7 +38,7 @@ public static class SkiScene
         TitleMenu.AddWindowEntries(rig);
     });
 
-    /// <summary>Objects wake in the order of the tree: the services first, and the manager when all that it runs is there.</summary>
+    /// <summary>Objects wake in the order of the tree: the services first, and the manager last.</summary>
     private static GameRig BuildRig(SceneObject scene)
     {
         var services = scene.AddChild("Services");
@@ -47,7 +47,8 @@ public static class SkiScene
         services.Add(new SoundManager { layerPrefab = MusicVoice });
         services.Add(new PlatformManager { googlePlay = { managers = [OnlineServices] }, iOS = { managers = [OnlineServices] } });
         var materials = services.Add(new MaterialManager());
-        materials.skinMaterials.AddRange(FigureMaterials.Skins.Select(skin => new MaterialManager.SkinMaterial { name = skin.Name, material = skin }));
+        materials.skinMaterials.AddRange(
+            FigureMaterials.Skins.Select(skin => new MaterialManager.SkinMaterial { name = skin.Name, material = skin }));
 
         var camera = scene.AddGuiCamera(LayerMask.Of(Layers.Gui, Layers.Popup));
         var game = scene.AddChild("Game");

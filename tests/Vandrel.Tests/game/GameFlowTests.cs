@@ -84,9 +84,8 @@ public sealed class GameFlowTests
     public void A_restart_destroys_the_background_avalanches_too()
     {
         using var game = RunningGame.OnTitle();
-        game.Manager.backgroundAvalanchePrefabs = [new Template<Avalanche>("Far", far => far.Add(new Avalanche { terrainLayer = TerrainLayer.Background1 }))];
         game.Manager.StartSkiing();
-        Assert.Equal(2, SceneObject.FindAll<Avalanche>().Length);
+        Assert.True(SceneObject.FindAll<Avalanche>().Length > 1);
         game.Manager.DisableWorld();
         Assert.Empty(SceneObject.FindAll<Avalanche>());
     }

@@ -62,7 +62,8 @@ public sealed class MaterialManagerTests
         using var world = new TestWorld();
         world.Spawn(new MaterialManager());
         var (bound, image) = (new Material("Bound"), new Material("Image"));
-        var holder = world.Spawn(new TextureResourceLoader { bindings = [new() { material = bound, textureName = "logo" }] }).Owner;
+        var holder = new SceneObject("Holder");
+        holder.Add(new TextureResourceLoader { bindings = [new() { material = bound, textureName = "logo" }] });
         holder.Add(new PlatformImage { material = image, googlePlayImageName = "hud", testImageName = "logo" });
         world.RunFrame();
         Assert.Equal(("logo", "hud"), (bound.MainTexture?.Name, image.MainTexture?.Name));

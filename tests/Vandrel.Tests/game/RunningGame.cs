@@ -4,7 +4,7 @@ using static Vandrel.DevUvurUvivivi;
 
 namespace Vandrel.Tests;
 
-/// <summary>The shipped game, booted without a window and played by pressing its screen. It fails its test if any hook threw.</summary>
+/// <summary>The shipped game, booted without a window for one test. It fails the test if any hook threw.</summary>
 /// <param name="files">The disk of an earlier session, to boot on again.</param>
 public sealed class RunningGame(IFileSystem? files = null, string language = "English", string graphicsChip = "Mali-T604")
     : Driver(services => services with
@@ -17,7 +17,7 @@ public sealed class RunningGame(IFileSystem? files = null, string language = "En
 
     public DevUvurUvivivi Manager => Instance!;
 
-    /// <summary>A game on its title screen, for a player who has read the help. The set-up runs once the profile is loaded.</summary>
+    /// <summary>A game on its title, for a player who has read the help. The set-up runs once the profile is loaded.</summary>
     /// <param name="beforeBoot">Sets the calendar, the settings or the native side before the first frame.</param>
     public static RunningGame OnTitle(
         Action? setUp = null, IFileSystem? files = null, string language = "English", Action<RunningGame>? beforeBoot = null)
@@ -44,7 +44,8 @@ public sealed class RunningGame(IFileSystem? files = null, string language = "En
     }
 
     public void Await(Func<bool> condition, double seconds = 10) =>
-        Assert.True(RunUntil(condition, seconds), $"Still waiting in {Instance?.CurrentState}.\n{string.Join('\n', Exceptions.Take(3))}");
+        Assert.True(
+            RunUntil(condition, seconds), $"Still waiting in {Instance?.CurrentState}.\n{string.Join('\n', Exceptions.Take(3))}");
 
     public void Await(State state, double seconds = 10) => Await(() => Instance?.CurrentState == state, seconds);
 

@@ -39,7 +39,7 @@ internal static class GameShots
         {
             driver.StartRun();
             driver.RunSeconds(6);
-            driver.WaitFor(() => GUIAvalancheWarning.Instance!.alertGlow.ActiveSelf, "the avalanche to close in", Driver.LongestRun);
+            driver.WaitFor(() => GUIAvalancheWarning.Instance!.alertGlow.ActiveSelf, "the alert", Driver.LongestRun);
         }),
         Shot.Screen("pause", Pause),
         Shot.Screen("back-menu", driver =>

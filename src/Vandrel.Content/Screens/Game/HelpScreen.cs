@@ -36,7 +36,8 @@ public static class HelpScreen
             profileBackupPopup = TitlePopups.Backup,
             profileSyncPopup = TitlePopups.Sync,
             headingText = window.AddValue("Heading", TypeStyle.Title.Gold.Within(12), 0, 4.65f, -0.3f),
-            categoryHeadings = ["HELP_GENERAL", "HELP_STARTING_RIDERS", "HELP_SLOPES", "HELP_MORE_SLOPES", "HELP_THANK_YOU", "HELP_GENERAL"],
+            categoryHeadings =
+                ["HELP_GENERAL", "HELP_STARTING_RIDERS", "HELP_SLOPES", "HELP_MORE_SLOPES", "HELP_THANK_YOU", "HELP_GENERAL"],
             pageSets =
             [
                 Pages(Category.None, "help_jump", "help_flip", "help_ride", "help_escape"),
@@ -67,7 +68,8 @@ public static class HelpScreen
     private static GUITutorialPageButton AddArrow(SceneObject window, string name, Picture icon, int side)
     {
         var look = new ButtonLook(icon, Color: side > 0 ? ButtonColor.Gold : ButtonColor.Navy, Height: 2.4f);
-        var arrow = window.AddButton(name, new GUITutorialPageButton { moveRight = side > 0 }, look, side * Width / 2, PageY, -0.3f);
+        var arrow = new GUITutorialPageButton { moveRight = side > 0 };
+        window.AddButton(name, arrow, look, side * Width / 2, PageY, -0.3f);
         arrow.OnClick += () => SoundManager.Instance?.PlaySound(Sounds.PageTurn);
         return arrow;
     }
@@ -85,7 +87,7 @@ public static class HelpScreen
 
     private static SceneObject AddThankYouText(SceneObject scroll)
     {
-        scroll.AddLabel("HELP_THANKS_LETTER", TypeStyle.Heading.Within(9.6f, lines: 5), 0, -1.4f);
+        scroll.AddLabel("HELP_THANKS_LETTER", TypeStyle.Heading.Within(9.6f, lines: 5), 0, -1);
         return scroll;
     }
 }

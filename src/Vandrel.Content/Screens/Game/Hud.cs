@@ -26,7 +26,7 @@ public static class Hud
         var panel = rig.RunHud(rig.Gui.AddPanel("PauseButton", -12.2f, TopRow, Depth.Hud, Edge.Top));
         rig.Manager.onCreditsShowTransitions.Add(panel);
         var look = new ButtonLook(Icons.Pause, Width: 1.5f, Height: 1.5f);
-        return panel.Owner.MakeToggle(new GUIPauseButton { clickOnBackPress = true }, on: look with { Icon = Icons.Play }, off: look);
+        return panel.Owner.MakeToggle(new GUIPauseButton { clickOnBackPress = true }, look with { Icon = Icons.Play }, look);
     }
 
     /// <summary>Makes a panel show the metres covered, with the number and its unit on either side of a gap.</summary>
@@ -67,7 +67,7 @@ public static class Hud
         {
             alertGlow = glow,
             alertPivot = warning.AddSprite(Art["warning"], width: 1.5f).Transform,
-            offScreenPos = Panels.Viewport(-16, -1, Depth.Hud),
+            offScreenPos = Panels.Viewport(-19, -1, Depth.Hud),
             onScreenPos = Panels.Viewport(-11.5f, -1, Depth.Hud),
             cullWarningDistance = 66,
             farWarningDistance = 56,

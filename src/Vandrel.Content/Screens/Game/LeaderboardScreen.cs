@@ -13,7 +13,8 @@ public static class LeaderboardScreen
 
     private static readonly Template<GUILeaderboardScore> Row = new("Score", row => MakeRow(row, Palette.LightNavy));
 
-    private static readonly Template<GUILeaderboardScore> RecentRow = new("RecentScore", row => MakeRow(row, Color.Hex(0x129486)));
+    private static readonly Template<GUILeaderboardScore> RecentRow =
+        new("RecentScore", row => MakeRow(row, Color.Hex(0x129486)));
 
     public static readonly Template<GUILeaderboard> Window = new("Leaderboard", window =>
     {

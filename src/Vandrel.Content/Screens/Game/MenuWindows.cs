@@ -14,7 +14,7 @@ public static class MenuWindows
         window.AddCloseButton("SettingsCloseButton", new GUIButton(), Width, Height).OnClick += panel.Hide;
         AddSetting(window, "SoundButton", new GUISFXButton(), Icons.Sound, "GUI_SOUND", 2.6f);
         AddSetting(window, "MusicButton", new GUIMusicButton(), Icons.Music, "GUI_MUSIC", 1);
-        AddSetting(window, "StartChallengesButton", new GUIAutoShowChallengesButton(), Icons.StarWhite, "GUI_START_CHALLENGES", -0.6f);
+        AddSetting(window, "ListButton", new GUIAutoShowChallengesButton(), Icons.StarWhite, "GUI_START_CHALLENGES", -0.6f);
         AddSetting(window, "HDButton", new GUIHDGraphicsButton(), Hud.Art["sharp"], "GUI_HD", -2.2f);
         window.AddLabel("GUI_CONTROLS", TypeStyle.Body.Muted.Within(14, lines: 2), 0, -4.1f);
         return panel;
@@ -31,7 +31,8 @@ public static class MenuWindows
         var version = window.AddText("Version", TypeStyle.Small.Muted.Right, 7.3f, -4.7f);
         version.Text = $"v{AppInfo.Version}";
         SupportButtons.AddTo(window, -3.7f, version.Owner);
-        window.AddButton("CreditsButton", new GUICreditsButton(), new ButtonLook(Icons.Heart, "GUI_CREDITS", ButtonColor.Teal, Width: 5.6f), 0, -3.7f);
+        var credits = new ButtonLook(Icons.Heart, "GUI_CREDITS", ButtonColor.Teal, Width: 5.6f);
+        window.AddButton("CreditsButton", new GUICreditsButton(), credits, 0, -3.7f);
         return panel;
     });
 
@@ -67,12 +68,14 @@ public static class MenuWindows
         return panel;
     }
 
-    internal static ButtonLook Answer(string key, ButtonColor color = ButtonColor.Gold) => new(Key: key, Color: color, Width: 5.2f);
+    internal static ButtonLook Answer(string key, ButtonColor color = ButtonColor.Gold) =>
+        new(Key: key, Color: color, Width: 5.2f);
 
     /// <summary>A square toggle whose icon is struck through while it is off.</summary>
     internal static void AddSwitch(SceneObject parent, string name, GUIToggleButton toggle, Picture icon, float x, float y)
     {
-        parent.AddToggle(name, toggle, new ButtonLook(icon, Color: ButtonColor.Teal), new ButtonLook(icon, Color: ButtonColor.Grey), x, y);
+        var on = new ButtonLook(icon, Color: ButtonColor.Teal);
+        parent.AddToggle(name, toggle, on, on with { Color = ButtonColor.Grey }, x, y);
         toggle.inactiveSprite!.AddSprite(Icons.Slash, y: 0.09f, width: 1.3f);
     }
 
@@ -104,6 +107,7 @@ public static class MenuWindows
     private static void AddThankYouButton(SceneObject logo)
     {
         var picture = logo.AddSprite(TitleScreen.Logo.Whole, width: 8.4f);
-        logo.MakePressable(new GUIButton(), 8, 2.8f, picture.Owner).OnClick += () => DevUvurUvivivi.Instance!.ClickThankYouButton();
+        var button = logo.MakePressable(new GUIButton(), 8, 2.8f, picture.Owner);
+        button.OnClick += () => DevUvurUvivivi.Instance!.ClickThankYouButton();
     }
 }

@@ -21,11 +21,12 @@ public static class ResultScreens
             transitionAnimator = panel,
             scoreText = window.AddValue("Score", (TypeStyle.Huge with { Size = 2.4f }).Within(7.4f), 2, 0.9f),
             nameText = field.AddText("Name", TypeStyle.Title.Left.Within(6.4f), -2.5f),
-            namePrompt = field.AddLabel("GUI_NAME_PROMPT", TypeStyle.Heading.Left.In(Palette.Mist with { A = 0.6f }).Within(5.6f), -1.8f).Owner,
+            namePrompt = field.AddLabel("GUI_NAME_PROMPT", TypeStyle.Heading.Left.Muted.Within(5.6f), -1.8f).Owner,
             blinkDuration = 0.45f,
         });
         field.MakePressable(new GUIHighScoreName { highScore = highScore, font = Texts.Font }, 8.6f, 1.8f);
-        window.AddButton("NameConfirmButton", new GUIHighScoreButton { highScore = highScore }, new ButtonLook(Icons.Check, Color: ButtonColor.Teal), 4.5f, -2.1f);
+        var tick = new ButtonLook(Icons.Check, Color: ButtonColor.Teal);
+        window.AddButton("NameConfirmButton", new GUIHighScoreButton { highScore = highScore }, tick, 4.5f, -2.1f);
         return highScore;
     });
 
@@ -49,9 +50,9 @@ public static class ResultScreens
         AddContinueButton(rig);
         AddStatSummary(rig.Gui.AddChild("StatSummary"));
 
-        rig.Results(rig.Gui.AddPanel("RestartButton", TitleScreen.MainButtonX, TitleScreen.ButtonRowY, Depth.Menu, Edge.Bottom)).Owner
+        rig.Results(TitleScreen.AddToButtonRow(rig, "RestartButton", TitleScreen.MainButtonX)).Owner
             .MakeButton(new GUIRestartButton { clickOnEnterPress = true }, TitleScreen.MainButton(Icons.Restart, "GUI_RESTART"));
-        rig.Results(rig.Gui.AddPanel("HomeButton", -11.5f, TitleScreen.ButtonRowY, Depth.Menu, Edge.Bottom)).Owner
+        rig.Results(TitleScreen.AddToButtonRow(rig, "HomeButton", -11.5f)).Owner
             .MakeButton(new GUIHomeButton { clickOnBackPress = true }, new ButtonLook(Icons.Home, Width: 2.4f, Height: 2.4f));
     }
 

@@ -26,6 +26,9 @@ public static class TitleScreen
     /// <summary>The look of the main action.</summary>
     internal static ButtonLook MainButton(Picture icon, string key) => new(icon, key, ButtonColor.Gold, Width: 6, Height: 2.4f);
 
+    internal static GUITransitionAnimator AddToButtonRow(GameRig rig, string name, float x) =>
+        rig.Gui.AddPanel(name, x, ButtonRowY, Depth.Menu, Edge.Bottom);
+
     /// <summary>The show is in the manager's tree, so that every reset, a change of slope included, plays it again.</summary>
     private static void AddTitle(GameRig rig)
     {
@@ -73,16 +76,17 @@ public static class TitleScreen
     private static void AddStartButton(GameRig rig)
     {
         var manager = rig.Manager;
-        var panel = rig.TitleMenu(rig.Gui.AddPanel(DevUvurUvivivi.StartButtonName, MainButtonX, ButtonRowY, Depth.Menu, Edge.Bottom));
+        var panel = rig.TitleMenu(AddToButtonRow(rig, DevUvurUvivivi.StartButtonName, MainButtonX));
         manager.onTutorialsViewedShowTransitions.Add(panel);
 
         var faces = panel.Owner.AddChild("Faces");
         var look = MainButton(Icons.Play, "GUI_START");
         manager.m_startsp = faces.AddFace("Start", look);
-        manager.m_jiesuosp = faces.AddFace("Unlock", look with { Icon = Icons.Lock, Key = "GUI_UNLOCK_SLOPE", Color = ButtonColor.Teal });
+        manager.m_jiesuosp = faces.AddFace("Unlock", MainButton(Icons.Lock, "GUI_UNLOCK_SLOPE"));
         manager.m_jiesuosp.SetActive(false);
         manager.obj = manager.startButtonScaleNode = faces.Transform;
-        panel.Owner.MakePressable(new GUIStartButton { transitionAnimator = panel, clickOnEnterPress = true }, look.Width, look.Height);
+        var button = new GUIStartButton { transitionAnimator = panel, clickOnEnterPress = true };
+        panel.Owner.MakePressable(button, look.Width, look.Height);
     }
 
     /// <summary>Buttons of other channels. The manager binds them, and its panel filter keeps them off the screen.</summary>

@@ -1,6 +1,6 @@
 namespace Vandrel;
 
-/// <summary>Runs the boot scene: fixes the channel and the frame rate, plays the splash, loads the profile and then the game.</summary>
+/// <summary>The boot: fixes the channel and the frame rate, plays the splash, loads the profile and then the game.</summary>
 public sealed partial class Launcher : Component
 {
     public const string GameScene = "ski";

@@ -43,8 +43,6 @@ public sealed partial class GUITutorials
 
     public void MoveRight() => SelectPage(m_currentPageIndex + 1);
 
-    private void CreateBlips() => EnsureBlips(pageSets.Sum(set => set.pageNames.Length));
-
     private void EnsureBlips(int count)
     {
         while (m_pageBlips.Count < count)
@@ -69,8 +67,9 @@ public sealed partial class GUITutorials
         EnsureBlips(count);
         for (var i = 0; i < m_pageBlips.Count; i++)
         {
+            var x = pageBlipSeparation * (i - (count - 1) / 2f);
             m_pageBlips[i].PageIndex = i;
-            m_pageBlips[i].Transform.LocalPosition = pageBlipOffset + Vector3.Right * (pageBlipSeparation * (i - (count - 1) / 2f));
+            m_pageBlips[i].Transform.LocalPosition = pageBlipOffset + Vector3.Right * x;
             m_pageBlips[i].Owner.SetActive(i < count);
         }
     }

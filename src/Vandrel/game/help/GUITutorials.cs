@@ -101,7 +101,7 @@ public sealed partial class GUITutorials : GUIButton
     protected override void OnWake()
     {
         Instance = this;
-        CreateBlips();
+        EnsureBlips(pageSets.Sum(set => set.pageNames.Length));
         closeButton.OnClick += Hide;
     }
 

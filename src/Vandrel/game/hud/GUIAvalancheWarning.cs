@@ -139,7 +139,8 @@ public sealed class GUIAvalancheWarning : Component
 
     private void Loom()
     {
-        EaseScaleTo(Maths.Lerp(closeScale, farScale, Maths.InverseLerp(closeWarningDistance, farWarningDistance, m_filteredDistance)));
+        var safety = Maths.InverseLerp(closeWarningDistance, farWarningDistance, m_filteredDistance);
+        EaseScaleTo(Maths.Lerp(closeScale, farScale, safety));
         alertPivot.LocalRotation = Quaternion.Identity;
     }
 

@@ -163,8 +163,9 @@ public sealed partial class DevUvurUvivivi
     private void BeginPlaying()
     {
         SetState(State.Playing);
-        if (AchievementManager.Instance!.ActiveAchievements.Count > 0 && Prefs.GetInt(GUIAutoShowChallengesButton.HiddenSetting) == 0)
-            AchievementManager.Instance.ShowAchievementList = true;
+        var challenges = AchievementManager.Instance!;
+        if (challenges.ActiveAchievements.Count > 0 && Prefs.GetInt(GUIAutoShowChallengesButton.HiddenSetting) == 0)
+            challenges.ShowAchievementList = true;
     }
 
     private void UpdatePlaying()

@@ -63,7 +63,8 @@ public sealed partial class DevUvurUvivivi
 
     public static void HideTransitions(List<GUITransitionAnimator> panels) => panels.ForEach(static panel => panel.Hide());
 
-    public static void SnapHideTransitions(List<GUITransitionAnimator> panels) => panels.ForEach(static panel => panel.SnapHide());
+    public static void SnapHideTransitions(List<GUITransitionAnimator> panels) =>
+        panels.ForEach(static panel => panel.SnapHide());
 
     /// <summary>The phase is the time in the state, so everything that pulses moves in step.</summary>
     public void UpdateButtonPulsing(Transform? node, float period, float amount) =>

@@ -73,7 +73,8 @@ public sealed partial class DevUvurUvivivi
             return;
         var materials = MaterialManager.Instance!;
         materials.UnloadTexture(m_wolfMaterial);
-        m_wolfMaterial.MainTexture = materials.LoadTexture(CurrentItemName(ItemSets.SlopeName) == SpookySlope ? "npc_wolf_spooky" : "npc_wolf");
+        var spooky = CurrentItemName(ItemSets.SlopeName) == SpookySlope;
+        m_wolfMaterial.MainTexture = materials.LoadTexture(spooky ? "npc_wolf_spooky" : "npc_wolf");
     }
 
     public void OnPlayerHitByAvalanche(Player player)

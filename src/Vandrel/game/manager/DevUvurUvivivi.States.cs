@@ -116,7 +116,8 @@ public sealed partial class DevUvurUvivivi
     }
 
     private static bool UsesFirstItemOf(int setIndex) =>
-        ItemManager.Instance!.itemSets[setIndex] is { CurrentItem: { } current, items: [var first, ..] } && current.UsedKey == first.UsedKey;
+        ItemManager.Instance!.itemSets[setIndex] is { CurrentItem: { } current, items: [var first, ..] }
+        && current.UsedKey == first.UsedKey;
 
     private void EnterPaused()
     {

@@ -71,7 +71,8 @@ public sealed partial class DevUvurUvivivi
         if (sleepingEffect is null)
             return;
         GameTerrain.GetHeight(0, out var height);
-        m_sleepingEffectInstance = sleepingEffect.Instantiate(Vector3.Up * height + Slope.Instance!.sleepingEffectOffset, Quaternion.Identity);
+        var position = Vector3.Up * height + Slope.Instance!.sleepingEffectOffset;
+        m_sleepingEffectInstance = sleepingEffect.Instantiate(position, Quaternion.Identity);
         m_sleepingEffectInstance.Transform.Parent = Transform;
     }
 

@@ -1,6 +1,6 @@
 namespace Vandrel;
 
-/// <summary>A testing aid on a camera: clicks the button whose volume is under the mouse, and swaps the old font for the new.</summary>
+/// <summary>A testing aid on a camera: clicks the button under the mouse, and swaps the old font for the new.</summary>
 public sealed class UICameraRaycast : Component
 {
     private const string OldFont = "FZKATJW";

@@ -23,7 +23,7 @@ public sealed class MaterialManager : Component
 
     public static bool CanEnableHD => Math.Min(Screen.Width, Screen.Height) > LargestStandardScreen;
 
-    /// <summary>Textures loaded from now on follow the choice at once; those of the scene turn HD when the manager next wakes.</summary>
+    /// <summary>Later loads follow the choice at once; the scene's textures turn HD when the manager next wakes.</summary>
     public bool HDEnabled
     {
         get => Prefs.GetInt(HDEnabledKey) == 1;
@@ -139,7 +139,8 @@ public sealed class MaterialManager : Component
 
     private Texture? LoadFromBestSet(string textureName)
     {
-        var texture = (HDEnabled ? Resources.LoadTexture(HighSet + textureName) : null) ?? Resources.LoadTexture(StandardSet + textureName);
+        var texture = (HDEnabled ? Resources.LoadTexture(HighSet + textureName) : null)
+            ?? Resources.LoadTexture(StandardSet + textureName);
         if (texture is null)
             Log.Error($"Failed to load texture: {StandardSet}{textureName}");
         return texture;

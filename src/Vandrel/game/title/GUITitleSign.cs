@@ -1,6 +1,6 @@
 namespace Vandrel;
 
-/// <summary>A signpost button on the snow near the start. It sinks while a window is up, and wobbles to point at something new.</summary>
+/// <summary>A signpost button near the start. It sinks while a window is up, and wobbles to point at something new.</summary>
 public class GUITitleSign : GUIButton
 {
     private const float MoveSeconds = 0.5f;
