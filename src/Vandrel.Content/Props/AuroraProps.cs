@@ -23,7 +23,7 @@ public static class AuroraProps
         root.AddWreck(Effects.SnowBurst);
 
         var ball = root.AddChild("Ball", y: 1.1f);
-        ball.AddSprite(Art["snowball"], y: -1.1f, z: Props.Planted).Scaled(0.75f).Owner
+        ball.AddSprite(Art["snowball"], y: -1.1f, z: Props.Planted).Scaled(0.85f).Owner
             .Add(new HoverRotate { hoverMagnitude = 0, rotateMagnitude = 10, rotateFrequencyMin = 0.8f, rotateFrequencyMax = 1 });
         ball.Add(new SnowballTrigger { category = WorldCategory.Snowball, width = 3, height = 3.2f, hitEffect = Effects.SnowBurst });
     });

@@ -15,7 +15,7 @@ public sealed class AuroraReach : SlopeDesign
 
     protected override Music.Tune Tune => Music.Tune.Aurora;
 
-    protected override Template Sky => Skies.Panorama(SkyArt, sun: new(0.12f, 0.16f), heavens: heavens =>
+    protected override Template Sky => Skies.Panorama(SkyArt, sun: new(0.38f, 0.17f), heavens: heavens =>
     {
         heavens.AddStars(SkyArt["star"], count: 170, reach: 0.55f);
         heavens.AddAurora(SkyArt["curtain"], new(-0.2f, 0.42f), width: -0.75f, tilt: -5, opacity: 0.45f);
@@ -43,13 +43,14 @@ public sealed class AuroraReach : SlopeDesign
     protected override SpawnParams[] OnSlope =>
     [
         Recipes.Cabins(Bakery).From(220).Every(240, 420),
-        Recipes.Rocks(IcyRocks).Every(130, 260),
-        Recipes.Of(GiantSnowball).From(380).Every(420, 700).Taking(9).OnSlopes(4, 30).Upright(),
-        Recipes.Wild(Wildlife.Reindeer, AchievementFlags.None).From(200).Every(190, 330),
+        Recipes.Rocks(IcyRocks).Every(95, 210),
+        Recipes.Of(GiantSnowball).From(450).Every(340, 580).Taking(9).OnSlopes(4, 30).Upright(),
+        Recipes.Wild(Wildlife.Reindeer, AchievementFlags.None).From(320).Every(260, 440),
         Recipes.Wild(Wildlife.Penguin, AchievementFlags.Penguin).From(600).Every(700, 1100),
         Recipes.Wild(Wildlife.Snowmobile, AchievementFlags.None).From(1500).Every(1400, 2000),
         Recipes.Of(Gifts).From(110).Every(170, 300).Above(1.2f).Upright(),
         Recipes.Of(BalloonGift).From(260).Every(260, 440).OnSlopes(26, 50).Above(5.5f).Upright(),
+        Recipes.GoldRush().From(1200).Every(900, 1400),
         Recipes.GroundCoins().Every(70, 105),
         Recipes.AirCoins().Every(170, 300),
         Recipes.Of(Props.Snowman).From(280).Every(300, 520).Taking(4).OnSlopes(0, 22),

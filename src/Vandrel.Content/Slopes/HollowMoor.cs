@@ -41,17 +41,21 @@ public sealed class HollowMoor : SlopeDesign
     [
         Recipes.Cave(LongCave).From(300).Every(620, 900),
         Recipes.Cabins(Croft).From(600).Every(450, 750),
-        Recipes.Rocks(Headstone, Runestone).Every(120, 250),
-        Recipes.Wild(Wildlife.Bat, AchievementFlags.Bat, height: 5).From(220).Every(300, 520),
-        Recipes.Wild(Wildlife.Wolf, AchievementFlags.Wolf).From(240).Every(320, 540),
+        Recipes.Rocks(Headstone, Runestone).Every(95, 210),
+        Recipes.Wild(Wildlife.Bat, AchievementFlags.Bat, height: 5).From(220).Every(520, 820),
+        Recipes.Wild(Wildlife.Wolf, AchievementFlags.Wolf).From(560).Every(480, 760),
+        Recipes.GoldRush().From(1200).Every(900, 1400),
         Recipes.GroundCoins().Every(60, 95),
         Recipes.AirCoins().Every(130, 240),
         Recipes.Of(SleepingWolf, SleepingYeti).From(60).Every(130, 260).Taking(4).OnSlopes(0, 18).AwayFromCaves(),
         Recipes.Of(Scenery.Standing(Art["railings"])).Every(90, 190).Taking(3).OnSlopes(0, 16).Grouped(0.5f).AwayFromCaves(),
         Recipes.Of(Scenery.Standing(Art["lamp"]), Scenery.Standing(Art["scarecrow"]), WatchfulOak)
             .Every(45, 100).Upright().AwayFromCaves(),
-        Recipes.Wood([.. Scenery.Sizes(Art["oak"], 0.9f, 1.25f), .. Scenery.Sizes(Art["crook"], 0.85f, 1.15f)], 0).Every(22, 48),
-        Recipes.Wood(Scenery.Sizes(Art["reeds"], 0.7f, 1), 0.4f).Every(18, 44),
+
+        // These grow on the roofs of the caves too, which make up a good part of the way.
+        Recipes.Of([.. Scenery.Sizes(Art["oak"], 0.9f, 1.25f), .. Scenery.Sizes(Art["crook"], 0.85f, 1.15f)])
+            .Every(22, 48).Upright(),
+        Recipes.Of(Scenery.Sizes(Art["reeds"], 0.7f, 1)).Every(18, 44).Taking(1).Grouped(0.4f).Upright(),
     ];
 
     protected override SpawnParams[] InAir => [Recipes.Of(Mist(1)).Every(24, 50).Above(-0.5f, 1)];

@@ -31,15 +31,16 @@ public sealed class HowlingPines : SlopeDesign
         Curves.Descent("hummock", length: (38, 50), fall: (12, 18), share: 3),
         Curves.Descent("glade", length: (70, 100), fall: (26, 42), share: 3),
         Curves.Descent("ravine", length: (56, 72), fall: (30, 40), share: 2, from: 250),
+        LogJump(),
     ];
 
     protected override SpawnParams[] OnSlope =>
     [
         Recipes.Cabins(Lodge).From(380).Every(450, 750),
-        Recipes.Of(FallenPine).From(260).Every(300, 520).Taking(14).OnSlopes(6, 20),
-        Recipes.Rocks(MossyRock, SplitRock).Every(140, 280),
-        Recipes.Of(LowFrostCloud).From(330).Every(380, 640).Taking(9).OnSlopes(4, 30).Upright().For(AchievementFlags.Freeze),
-        Recipes.Wild(Wildlife.Wolf, AchievementFlags.Wolf).From(200).Every(170, 300),
+        Recipes.Rocks(MossyRock, SplitRock).Every(100, 220),
+        Recipes.Of(LowFrostCloud).From(400).Every(300, 520).Taking(9).OnSlopes(4, 30).Upright().For(AchievementFlags.Freeze),
+        Recipes.Wild(Wildlife.Wolf, AchievementFlags.Wolf).From(340).Every(260, 440),
+        Recipes.GoldRush().From(1200).Every(900, 1400),
         Recipes.Wild(Wildlife.Eagle, AchievementFlags.Eagle, height: 5).From(900).Every(900, 1400),
         Recipes.Wild(Wildlife.Yeti, AchievementFlags.Yeti).From(700).Every(800, 1300),
         Recipes.GroundCoins().Every(60, 95),
@@ -67,4 +68,12 @@ public sealed class HowlingPines : SlopeDesign
     protected override SpawnParams[] OnFarRidge => [Recipes.Wood(Scenery.Sizes(Art["far-pine"], 1.7f, 2.2f, 2.7f), 0.95f).Every(4, 10)];
 
     protected override SpawnParams[] OnTitle => [Recipes.PassingBy(Wildlife.Wolf)];
+
+    /// <summary>A fallen pine on the brow of a hill that is long enough to land on.</summary>
+    private static TerrainCurveParams LogJump()
+    {
+        var hill = Curves.Descent("log jump", length: (100, 120), fall: (46, 58), from: 250);
+        hill.fixedSpawnParams = Recipes.Of(FallenPine).Taking(14);
+        return hill;
+    }
 }
