@@ -36,8 +36,8 @@ public static class MoorProps
         "LongCave",
         length: 260,
         floor: new(() => Recipes
-            .Of(Caves.CoinLine, Caves.CoinLine, Caves.CoinLine, Toadstools, Toadstools, SleepingBat, SleepingYeti, Runestone)
-            .Every(20, 30).Taking(12).AtMost(60)),
+            .Of([.. Enumerable.Repeat(Caves.CoinLine, 4), Toadstools, Toadstools, SleepingBat, SleepingYeti, Runestone])
+            .Every(18, 26).Taking(12).AtMost(60)),
         ceiling: new(() => Recipes.Of(GlowWorms, GlowWorms, Roost).Every(9, 17).Upright().AtMost(60)));
 
     /// <summary>A bank of fog that lies behind whatever stands on its layer.</summary>
@@ -45,7 +45,8 @@ public static class MoorProps
         mist.AddSprite(Art["mist"], z: 1.3f).Scaled(3.2f * scale, 1.6f * scale).Owner.Add(new Hover { hoverMagnitude = 0.5f }));
 
     /// <summary>A creature that snores under a dolmen and starts up when someone skis by.</summary>
-    private static Template Sleeper(string name, Func<SceneObject, Activity, Figure> creature, float snoreHeight) => new(name, den =>
+    private static Template Sleeper(
+        string name, Func<SceneObject, Activity, Figure> creature, float snoreHeight) => new(name, den =>
     {
         den.AddSprite(Art["dolmen"], z: 0.45f).Scaled(1.15f);
         den.AddWreck(Effects.RockChips);

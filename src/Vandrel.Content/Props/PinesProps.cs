@@ -34,10 +34,15 @@ public static class PinesProps
     {
         var cloud = root.AddChild("Cloud", y: height);
         cloud.AddSprite(Art["frost-cloud"], z: Props.Planted).Scaled(scale).Owner.Add(new HoverRotate { rotateMagnitude = 4 });
-        cloud.AddChild("Frost", y: -scale, z: Props.Planted + 0.01f).AddParticles(
+        cloud.AddChild("Frost", y: -scale, z: Props.Planted + 0.01f).Emit(
             Fx.Flake,
-            new() { Rate = 10, Life = 1, Size = (0.3f, 0.55f), Area = new(2.4f * scale, 0.3f, 0), WorldVelocity = new(-1, -2.5f, 0) },
+            new() { Rate = 10, Life = 1, Size = 0.45f, Area = new(2.4f * scale, 0.3f, 0), WorldVelocity = new(-1, -2.5f, 0) },
             new() { Colors = Fx.Fading(0xb4f0ff) });
-        cloud.Add(new Hazard_Circle { category = WorldCategory.FreezingCloud, radius = 1.7f * scale, hitEffect = Effects.IceShards });
+        cloud.Add(new Hazard_Circle
+        {
+            category = WorldCategory.FreezingCloud,
+            radius = 1.7f * scale,
+            hitEffect = Effects.IceShards,
+        });
     });
 }

@@ -5,6 +5,9 @@ namespace Vandrel.Content;
 /// <summary>A violet dusk in deep forest, where wolves run in packs over short, choppy ground.</summary>
 public sealed class HowlingPines : SlopeDesign
 {
+    private const string LogHill = "log jump";
+    private const int ClearOfLog = 22;
+
     private static readonly Sheet SkyArt = new("pines_sky");
 
     public override string ItemName => "Slope_02";
@@ -36,9 +39,10 @@ public sealed class HowlingPines : SlopeDesign
 
     protected override SpawnParams[] OnSlope =>
     [
-        Recipes.Cabins(Lodge).From(380).Every(450, 750),
-        Recipes.Rocks(MossyRock, SplitRock).Every(100, 220),
-        Recipes.Of(LowFrostCloud).From(400).Every(300, 520).Taking(9).OnSlopes(4, 30).Upright().For(AchievementFlags.Freeze),
+        Recipes.Cabins(Lodge).From(380).Every(450, 750).NotOn(ClearOfLog, LogHill),
+        Recipes.Rocks(MossyRock, SplitRock).Every(95, 210).NotOn(ClearOfLog, LogHill),
+        Recipes.Of(LowFrostCloud).From(400).Every(300, 520).Taking(9).OnSlopes(4, 30).Upright().NotOn(ClearOfLog, LogHill)
+            .For(AchievementFlags.Freeze),
         Recipes.Wild(Wildlife.Wolf, AchievementFlags.Wolf).From(340).Every(260, 440),
         Recipes.GoldRush().From(1200).Every(900, 1400),
         Recipes.Wild(Wildlife.Eagle, AchievementFlags.Eagle, height: 5).From(900).Every(900, 1400),
@@ -54,7 +58,7 @@ public sealed class HowlingPines : SlopeDesign
     [
         Recipes.Of(HighFrostCloud).From(450).Every(260, 480).Above(10, 13).Upright(),
         Recipes.Wood([.. Scenery.Sizes(Art["pine"], 0.85f, 1.05f, 1.25f), .. Scenery.Sizes(Art["sapling"], 1)], 0.45f)
-            .From(16).Every(10, 26),
+            .From(24).Every(9, 22),
         Recipes.Wood(Scenery.Sizes(Art["spruce"], 0.8f, 1.1f), 0.3f).From(16).Every(30, 70),
     ];
 
@@ -65,14 +69,15 @@ public sealed class HowlingPines : SlopeDesign
         Recipes.Wood(Scenery.Sizes(Art["near-pine"], 1.2f, 1.6f, 2), 0.85f).Every(4, 12),
     ];
 
-    protected override SpawnParams[] OnFarRidge => [Recipes.Wood(Scenery.Sizes(Art["far-pine"], 1.7f, 2.2f, 2.7f), 0.95f).Every(4, 10)];
+    protected override SpawnParams[] OnFarRidge =>
+        [Recipes.Wood(Scenery.Sizes(Art["far-pine"], 1.7f, 2.2f, 2.7f), 0.95f).Every(4, 10)];
 
     protected override SpawnParams[] OnTitle => [Recipes.PassingBy(Wildlife.Wolf)];
 
     /// <summary>A fallen pine on the brow of a hill that is long enough to land on.</summary>
     private static TerrainCurveParams LogJump()
     {
-        var hill = Curves.Descent("log jump", length: (100, 120), fall: (46, 58), from: 250);
+        var hill = Curves.Descent(LogHill, length: (100, 120), fall: (46, 58), from: 250);
         hill.fixedSpawnParams = Recipes.Of(FallenPine).Taking(14);
         return hill;
     }
