@@ -63,7 +63,7 @@ public sealed class HollowMoor : SlopeDesign
     protected override SpawnParams[] OnNearRidge =>
     [
         Recipes.Of(Windmill, Scenery.Standing(Art["near-abbey"], 1.7f)).Every(110, 220).Taking(7).OnSlopes(0, 16).Upright(),
-        Recipes.Of(Mist(2)).Every(30, 60).Above(0.5f, 2),
+        Recipes.Of(Mist(1.3f)).Every(30, 60).Above(0.5f, 2),
         Recipes.Wood([.. Scenery.Sizes(Art["near-oak"], 1, 1.5f), .. Scenery.Sizes(Art["near-crook"], 1.1f, 1.5f)], 0.2f)
             .Every(10, 26),
     ];
