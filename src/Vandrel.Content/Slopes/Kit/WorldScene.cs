@@ -20,7 +20,7 @@ public static class WorldScene
         AddLayer(scene, TerrainLayer.Game, depth: 0, startHeight: 2, chunk: 50, Ground, GroundEdge);
         AddLayer(scene, TerrainLayer.Background1, depth: 24, startHeight: 6, chunk: 64, NearRidge, NearRidgeEdge);
         AddLayer(scene, TerrainLayer.Background2, depth: 60, startHeight: 9, chunk: 96, FarRidge, FarRidgeEdge);
-        scene.AddChild(Slope.CloudSpawnerName).Add(new SpawnManager { Enabled = false, spawnDistance = 16 });
+        scene.AddChild(Slope.CloudSpawnerName).Add(new SpawnManager { Enabled = false, spawnDistance = 28 });
 
         scene.AddChild("DistanceSpawner").Add(new DistanceSpawner
         {
@@ -73,7 +73,7 @@ public static class WorldScene
             Enabled = false,
             terrainLayer = layer,
             isPrimary = true,
-            spawnDistance = layer == TerrainLayer.Game ? 50 : 20,
+            spawnDistance = layer == TerrainLayer.Game ? 50 : 44,
             initialOffScreenSpawnOffset = 0,
         });
     }
