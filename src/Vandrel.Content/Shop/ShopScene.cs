@@ -21,7 +21,7 @@ public static class ShopScene
         rig.Manager.buyEquip = ShopWindows.AddOffer(rig);
         AddSlopesButton(rig);
         foreach (var (slot, booster) in items.boosters.Index())
-            AddBoosterButton(rig.Gui, booster, x: 11.6f - 2.9f * slot);
+            AddBoosterButton(rig.Gui, booster, x: 2.3f * slot - 0.6f);
     }
 
     private static GUICoinCount AddRunCoinCounter(GameRig rig)
@@ -36,7 +36,8 @@ public static class ShopScene
 
     private static GUIShopButton AddShopButton(GameRig rig)
     {
-        var panel = rig.Results(rig.TitleMenu(rig.Gui.AddPanel("ShopButton", ShopButtonX, TitleScreen.ButtonRowY, Depth.Menu, Edge.Bottom)));
+        var panel = rig.Results(
+            rig.TitleMenu(rig.Gui.AddPanel("ShopButton", ShopButtonX, TitleScreen.ButtonRowY, Depth.Menu, Edge.Bottom)));
         var look = new ButtonLook(Icons.Cart, "SHOP_TITLE", ButtonColor.Teal, Width: 4.4f, Height: 2);
         var face = panel.Owner.AddFace("Face", look);
         return panel.Owner.MakePressable(
@@ -57,16 +58,16 @@ public static class ShopScene
 
     private static void AddBoosterButton(SceneObject gui, Booster booster, float x)
     {
-        const float Size = 2.5f;
+        const float Size = 2;
         var holder = gui.AddChild(booster.Name);
-        var panel = holder.AddPanel(booster.Name + "Button", x, -5.8f, Depth.Hud, Edge.Bottom);
+        var panel = holder.AddPanel(booster.Name + "Button", x, -6.2f, Depth.Hud, Edge.Bottom);
         var face = panel.Owner.AddFace("Face", new ButtonLook(Width: Size, Height: Size));
         holder.Add(new GUIBooster
         {
             booster = booster,
             content = panel,
-            activeSprite = face.AddPicture("Usable", 1.7f, y: 0.1f).Owner,
-            inactiveSprite = face.AddPicture("Unusable", 1.7f, y: 0.1f).Tinted(Color.Hex(0x8890b8, 0.45f)).Owner,
+            activeSprite = face.AddPicture("Usable", 1.35f, y: 0.1f).Owner,
+            inactiveSprite = face.AddPicture("Unusable", 1.35f, y: 0.1f).Tinted(Color.Hex(0x8890b8, 0.45f)).Owner,
             button = panel.Owner.MakePressable(new GUIButton(), Size, Size),
         });
     }

@@ -45,7 +45,9 @@ internal static class ProductGrants
         Rockets.booster.CurrentCount += rockets;
     }
 
-    /// <summary>Grants a product and all that comes with it, except the coins of a coin pack, which the shop may want to pour.</summary>
+    /// <summary>
+    /// Grants a product and all that comes with it, except the coins of a coin pack, which the shop may want to pour.
+    /// </summary>
     public static void Grant(Item_Product product)
     {
         Prefs.SetInt(AnyProductBoughtKey, Prefs.GetInt(AnyProductBoughtKey, 1));

@@ -16,7 +16,9 @@ public class BoosterTests
         {
             StartOnSkis(game);
             game.Press(BlueButton);
-            Assert.Equal((FlamePowerup.Level.SuperBlue, left, null), (Player.Instance!.IgnitionLevel, Purse.BlueBoosts, game.FindButton(BlueButton)));
+            Assert.Equal(
+                (FlamePowerup.Level.SuperBlue, left, null),
+                (Player.Instance!.IgnitionLevel, Purse.BlueBoosts, game.FindButton(BlueButton)));
         }
 
         StartOnSkis(game);
@@ -42,7 +44,8 @@ public class BoosterTests
     [InlineData(350, 2, 350, 30)]
     [InlineData(75, 0, 25, 30)]
     [InlineData(0, 34, 0, 34)]
-    public void The_rocket_leaves_within_its_pitch_limits_and_no_slower_than_its_least_speed(float pitch, float speed, float heading, float leaves)
+    public void The_rocket_leaves_within_its_pitch_limits_and_no_slower_than_its_least_speed(
+        float pitch, float speed, float heading, float leaves)
     {
         using var game = OnTitle();
         StartOnSkis(game);

@@ -19,7 +19,8 @@ public class CarouselTests
     [InlineData(0, -1, 4, 1f / 60, 15)]
     [InlineData(0, 6, 3, 1f / 60, 10)]
     [InlineData(0, 12, 1, 1f / 60, 0)]
-    public void A_tap_a_drag_or_a_fling_brings_a_tile_to_rest_in_the_centre(int tile, float moved, int frames, float frameSeconds, int expected)
+    public void A_tap_a_drag_or_a_fling_brings_a_tile_to_rest_in_the_centre(
+        int tile, float moved, int frames, float frameSeconds, int expected)
     {
         using var game = InShop();
         game.Browse("Costume_Gold");
@@ -51,7 +52,9 @@ public class CarouselTests
         Assert.All(game.Shop.Tabs, tab =>
         {
             var shown = tab == game.Shop.CurrentTab;
-            Assert.Equal((shown, !shown), (tab.SelectedGUIItem.sprite.OwnMaterial.MainTexture is not null, tab.tabButton.newObject.ActiveSelf));
+            Assert.Equal(
+                (shown, !shown),
+                (tab.SelectedGUIItem.sprite.OwnMaterial.MainTexture is not null, tab.tabButton.newObject.ActiveSelf));
         });
     }
 }

@@ -14,23 +14,45 @@ public class CatalogueTests
     [
         .. ForCoins("Costume_", ("China0", 1500), ("Panda", 500), ("Yeti", 900), ("Hero", 1200), ("Bunny", 700), ("Ninja", 2000)),
         .. ForCoins("Costume_", ("Sauna", 400), ("Bug", 1000), ("Elf", 1200), ("Silver", 3000)),
-        .. ForCoins("Scarf_", ("Gold", 200), ("GreenAndGold", 250), ("BlueStreak", 300), ("GreenMonster", 400), ("Fireball", 600)),
-        .. ForCoins("Scarf_", ("Ninja", 800), ("Christmas", 500), ("Silver", 1200)),
-        .. ForCoins("Snowmobile_", ("BlueStreak", 600), ("Monster", 900), ("Fireball", 1400), ("Ninja", 1800), ("Christmas", 1100)),
-        .. ForCoins("Snowmobile_", ("Silver", 2800)),
+        .. ForCoins("Scarf_", ("Gold", 200), ("GreenAndGold", 250), ("BlueStreak", 300), ("GreenMonster", 400)),
+        .. ForCoins("Scarf_", ("Fireball", 600), ("Ninja", 800), ("Christmas", 500), ("Silver", 1200)),
+        .. ForCoins("Snowmobile_", ("BlueStreak", 600), ("Monster", 900), ("Fireball", 1400), ("Ninja", 1800)),
+        .. ForCoins("Snowmobile_", ("Christmas", 1100), ("Silver", 2800)),
         .. ForCoins("Upgrade_", ("DeepSleeper", 800), ("SnowmobileWings", 2500), ("WolfBooster", 2000)),
-        .. ForCoins("Powerup_", ("Backflippers", 1500), ("SuperEagle", 2000), ("ComboGuard", 1800), ("CabinBoosts", 1200), ("Rockets", 2200)),
+        .. ForCoins("Powerup_", ("Backflippers", 1500), ("SuperEagle", 2000), ("ComboGuard", 1800)),
+        .. ForCoins("Powerup_", ("CabinBoosts", 1200), ("Rockets", 2200)),
         .. ForCoins("", ("Skis_Racing", 1000), ("Skis_Powder", 1000), ("Gizmo_CoinMagnet", 2500)),
-        new("Suit_Fireball", new(-3000), "Suit_Fireball Costume_China0 Scarf_Fireball Snowmobile_Fireball", Skill: "Powerup_Rockets"),
+        new(
+            "Suit_Fireball",
+            new(-3000),
+            "Suit_Fireball Costume_China0 Scarf_Fireball Snowmobile_Fireball",
+            Skill: "Powerup_Rockets"),
         new("Suit_Ninja", new(-4000), "Suit_Ninja Costume_Ninja Scarf_Ninja Snowmobile_Ninja", Skill: "Powerup_SuperEagle"),
-        new("Suit_Silverwing", new(-6000), "Suit_Silverwing Costume_Silver Scarf_Silver Snowmobile_Silver", Skill: "Upgrade_SnowmobileWings"),
+        new(
+            "Suit_Silverwing",
+            new(-6000),
+            "Suit_Silverwing Costume_Silver Scarf_Silver Snowmobile_Silver",
+            Skill: "Upgrade_SnowmobileWings"),
         new(Gold, new(), $"{Gold} Costume_Gold Scarf_Bling Snowmobile_Gold"),
         new("Slope_02", new(1000), "Slope_02"),
         new("Slope_03", new(1000), "Slope_03"),
         new("Slope_07", new(1000), "Slope_07"),
-        new(Moor, new(1000), $"{Moor} Suit_Dracula Costume_Dracula Scarf_Dracula Snowmobile_Coffin", Skill: "Upgrade_DeepSleeper"),
-        new(Aurora, new(1000), $"{Aurora} Suit_Santaclaus Costume_Santa Scarf_Santa Snowmobile_Sleigh", Skill: "Powerup_CabinBoosts"),
-        new(Ridge, new(1000), $"{Ridge} Suit_Terracotta Costume_China1qin Scarf_Sweden Snowmobile_Qin2", "Snowmobile_Qin1", "Powerup_Backflippers"),
+        new(
+            Moor,
+            new(1000),
+            $"{Moor} Suit_Dracula Costume_Dracula Scarf_Dracula Snowmobile_Coffin",
+            Skill: "Upgrade_DeepSleeper"),
+        new(
+            Aurora,
+            new(1000),
+            $"{Aurora} Suit_Santaclaus Costume_Santa Scarf_Santa Snowmobile_Sleigh",
+            Skill: "Powerup_CabinBoosts"),
+        new(
+            Ridge,
+            new(1000),
+            $"{Ridge} Suit_Terracotta Costume_China1qin Scarf_Sweden Snowmobile_Qin2",
+            "Snowmobile_Qin1",
+            "Powerup_Backflippers"),
         new("Product_ThreeMap", new(2000), Owned: $"Product_ThreeMap {Moor} {Aurora} {Ridge}"),
         new("Product_ThreeMap1", new(2000), Owned: "Product_ThreeMap1 Slope_02 Slope_03 Slope_07"),
         new("Booster_SuperBlueBoost_20_5", new(BlueBoosts: 20)),
@@ -42,8 +64,15 @@ public class CatalogueTests
         new("Gizmo_SecondChanceJetpack", new(), Owned: "Gizmo_SecondChanceJetpack"),
         new("Product_CoinDoubler", new(), Owned: "Product_CoinDoubler"),
         new("Product_CoinBigPackage", new(0, 10, 5), Owned: "Product_CoinBigPackage"),
-        new("Product_SuitBigPackage", new(10000), Owned: "Product_SuitBigPackage Costume_Elf Scarf_Bling Snowmobile_Qin1 Skis_Powder Powerup_Rockets Suit_Ninja"),
-        new("Product_SlopeBigPackage", new(10000, 10, 5), Owned: $"Product_SlopeBigPackage Product_ThreeMap {Moor} Slope_03 Gizmo_CoinMagnet Product_CoinDoubler Gizmo_SecondChanceJetpack"),
+        new(
+            "Product_SuitBigPackage",
+            new(10000),
+            Owned: "Product_SuitBigPackage Costume_Elf Scarf_Bling Snowmobile_Qin1 Skis_Powder Powerup_Rockets Suit_Ninja"),
+        new(
+            "Product_SlopeBigPackage",
+            new(10000, 10, 5),
+            Owned: $"Product_SlopeBigPackage Product_ThreeMap {Moor} Slope_03 Gizmo_CoinMagnet "
+                + "Product_CoinDoubler Gizmo_SecondChanceJetpack"),
     ];
 
     public static TheoryData<string> Items => [.. Purchases.Select(purchase => purchase.Item)];
@@ -97,7 +126,8 @@ public class CatalogueTests
         ITemplate[] forms = [Forms.Sleeping, Forms.Skier, Mounts.Eagle, Mounts.Snowmobile, Mounts.Wolf];
         var plain = Look();
         List<string> looks = [plain];
-        foreach (var set in new[] { "costume", "scarf", "snowmobile", "upgrade", "gizmo_nibro" }.Select(name => Shopper.Items.GetItemSet(name)!))
+        string[] sets = ["costume", "scarf", "snowmobile", "upgrade", "gizmo_nibro"];
+        foreach (var set in sets.Select(name => Shopper.Items.GetItemSet(name)!))
         {
             for (var index = set.defaultIndex + 1; index < set.items.Length; index++)
             {

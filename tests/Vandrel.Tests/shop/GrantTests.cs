@@ -21,7 +21,8 @@ public class GrantTests
     [InlineData("Booster_SuperBlueBoost_20", 0, 20, 0)]
     [InlineData("Booster_PocketRocket_10", 0, 0, 10)]
     [InlineData("Slope_02", 1000, 0, 0)]
-    public void A_product_last_looked_at_is_granted_quietly_once_the_shop_has_closed(string product, int coins, int blueBoosts, int rockets)
+    public void A_product_last_looked_at_is_granted_quietly_once_the_shop_has_closed(
+        string product, int coins, int blueBoosts, int rockets)
     {
         using var game = InShop();
         game.Browse(product);
@@ -70,7 +71,10 @@ public class GrantTests
         for (var draw = 0; draw < 200; draw++)
             offered.Add(Draw());
         Assert.Equal(
-            ["Booster_PocketRocket_10", "Booster_SuperBlueBoost_20", "Product_CoinDoubler", "Product_ThreeMap", "Slope_03", "Slope_China1", "product_coinrack", "product_coinrack_big"],
+            [
+                "Booster_PocketRocket_10", "Booster_SuperBlueBoost_20", "Product_CoinDoubler", "Product_ThreeMap",
+                "Slope_03", "Slope_China1", "product_coinrack", "product_coinrack_big",
+            ],
             offered.Order(StringComparer.Ordinal));
 
         game.Await(() => Draw() == ItemNames.CoinDoubler);

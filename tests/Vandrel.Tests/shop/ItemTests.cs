@@ -14,7 +14,8 @@ public class ItemTests
     [InlineData(0, 2, false, false, null, false)]
     [InlineData(0, 1, false, false, "Slope_02", false)]
     [InlineData(0, 1, false, false, "Slope_01", true)]
-    public void An_item_is_unlocked_by_owning_it_or_else_by_earning_it(int cost, int level, bool owned, bool withheld, string? requires, bool unlocked)
+    public void An_item_is_unlocked_by_owning_it_or_else_by_earning_it(
+        int cost, int level, bool owned, bool withheld, string? requires, bool unlocked)
     {
         using var game = OnTitle();
         var item = new SceneObject("Thing").Add(new Item
@@ -36,7 +37,8 @@ public class ItemTests
         using var game = OnTitle();
         var item = new Item { cost = 800, discountCost = 500, discountYear = 2013, discountMonth = 6, discountDay = 30 };
 
-        Assert.Equal([500, 500, 800, 800], [CostFor(2012, 12, 31), CostFor(2013, 6, 30), CostFor(2013, 7, 1), CostFor(2014, 1, 1)]);
+        Assert.Equal(
+            [500, 500, 800, 800], [CostFor(2012, 12, 31), CostFor(2013, 6, 30), CostFor(2013, 7, 1), CostFor(2014, 1, 1)]);
 
         int CostFor(int year, int month, int day)
         {

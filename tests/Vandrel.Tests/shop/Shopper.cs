@@ -27,7 +27,8 @@ public static class Shopper
         }
     }
 
-    public static RunningGame OnTitle(Action? setUp = null, IFileSystem? files = null) => RunningGame.OnTitle(Setups.HasReadTheHelp + setUp, files);
+    public static RunningGame OnTitle(Action? setUp = null, IFileSystem? files = null) =>
+        RunningGame.OnTitle(Setups.HasReadTheHelp + setUp, files);
 
     public static RunningGame InShop(Action? setUp = null)
     {
@@ -54,7 +55,8 @@ public static class Shopper
     }
 
     /// <summary>The names of the buttons that the focused item offers.</summary>
-    public static string[] Actions(this RunningGame game) => [.. game.Shop.buttons.GetAllInChildren<GUIButton>().Select(button => button.Name)];
+    public static string[] Actions(this RunningGame game) =>
+        [.. game.Shop.buttons.GetAllInChildren<GUIButton>().Select(button => button.Name)];
 
     public static bool IsReplaced(ITemplate template) => Pool.GetTable(template)!.Prefab != template;
 }

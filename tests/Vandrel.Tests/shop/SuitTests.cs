@@ -27,7 +27,8 @@ public class SuitTests
     [InlineData("UnequipButton", "Snowmobile_Ninja", "Costume_Ninja", "Snowmobile_Default")]
     [InlineData("EquipButton", "Costume_Bunny", "Costume_Bunny", "Snowmobile_Ninja")]
     [InlineData("EquipButton", "Costume_Silver", "Costume_Silver", "Snowmobile_Ninja")]
-    public void A_suit_that_is_broken_up_takes_its_skill_with_it_for_good(string button, string item, string costume, string snowmobile)
+    public void A_suit_that_is_broken_up_takes_its_skill_with_it_for_good(
+        string button, string item, string costume, string snowmobile)
     {
         using var game = InShop(Owns([.. NinjaParts, "Costume_Bunny", "Costume_Silver"]));
         game.Use("EquipButton", "Suit_Ninja");

@@ -64,7 +64,12 @@ internal static class ShopShots
         var sheet = new SceneObject("Outfits") { Layer = Layers.Gui };
         sheet.Transform.Position = Vector3.Forward * (Depth.Popup - 4);
         sheet.AddCover("Paper", Palette.Mist, z: 1);
-        foreach (var (i, item) in Outfits.Costumes.Concat(Outfits.Scarves).Concat(Outfits.Snowmobiles).Concat(Outfits.Suits).Index())
-            sheet.AddSprite(new Sheet(item.Prototype.iconTextureName).Whole, (i % Columns - 4.5f) * Cell, (2 - i / Columns) * 2.9f, width: Cell);
+        Template<Item>[] outfits = [.. Outfits.Costumes, .. Outfits.Scarves, .. Outfits.Snowmobiles, .. Outfits.Suits];
+        foreach (var (i, item) in outfits.Index())
+            sheet.AddSprite(
+                new Sheet(item.Prototype.iconTextureName).Whole,
+                (i % Columns - 4.5f) * Cell,
+                (2 - i / Columns) * 2.9f,
+                width: Cell);
     }
 }

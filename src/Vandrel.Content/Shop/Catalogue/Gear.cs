@@ -26,14 +26,21 @@ public static class Gear
         Skis("Skis_Powder", 1000, "skis_powder", lift: 1.5f, grip: 0.8f),
     ];
 
-    private static Template<Item> Upgrade(string name, int cost, Func<Item_ReplacePrefab.SkierOverride[]> overrides, int level = 0) =>
+    private static Template<Item> Upgrade(
+        string name, int cost, Func<Item_ReplacePrefab.SkierOverride[]> overrides, int level = 0) =>
         Catalogue.Define(name, cost, obj => obj.Add(new Item_ReplacePrefab { skierOverrides = overrides() }), level);
 
     /// <summary>The second component changes how the skis look.</summary>
-    private static Template<Item> Skis(string name, int cost, string texture, float lift, float grip) => Catalogue.Define(name, cost, obj =>
-    {
-        var skis = obj.Add(new Item_Skis { skierLateralDragRatio = lift, skierGroundSuctionRatio = grip });
-        obj.Add(new Item_ReplacePrefab { materialName = FigureMaterials.SkisName, oldTextureName = "skis", newTextureName = texture });
-        return skis;
-    });
+    private static Template<Item> Skis(string name, int cost, string texture, float lift, float grip) =>
+        Catalogue.Define(name, cost, obj =>
+        {
+            var skis = obj.Add(new Item_Skis { skierLateralDragRatio = lift, skierGroundSuctionRatio = grip });
+            obj.Add(new Item_ReplacePrefab
+            {
+                materialName = FigureMaterials.SkisName,
+                oldTextureName = "skis",
+                newTextureName = texture,
+            });
+            return skis;
+        });
 }

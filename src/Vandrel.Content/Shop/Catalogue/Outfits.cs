@@ -60,7 +60,8 @@ public static class Outfits
     /// <summary>A suit that is sold for coins costs a little less than its pieces.</summary>
     public static readonly Template<Item>[] Suits =
     [
-        Catalogue.Define(ItemNames.GoldSuit, 600, obj => obj.Add(new Item_Coinsuit { key = WornKey(obj), productIdFree = "goldsuit" })),
+        Catalogue.Define(
+            ItemNames.GoldSuit, 600, obj => obj.Add(new Item_Coinsuit { key = WornKey(obj), productIdFree = "goldsuit" })),
         Suit("Dracula", requires: HollowMoor),
         Suit("Terracotta", requires: LanternRidge),
         Suit("Santaclaus", requires: AuroraReach),
@@ -83,7 +84,8 @@ public static class Outfits
     private static Template<Item> Suit(string name, int cost = 0, string? requires = null) =>
         Catalogue.Define("Suit_" + name, cost, obj => obj.Add(new Item_Key { key = WornKey(obj) }), requires: requires);
 
-    private static Template<Item> Skin(string name, string material, string texture, int cost, string? requires, int onSale = -1) =>
+    private static Template<Item> Skin(
+        string name, string material, string texture, int cost, string? requires, int onSale = -1) =>
         Catalogue.Define(name, cost, requires: requires, add: obj => obj.Add(new Item_Skin
         {
             key = WornKey(obj),

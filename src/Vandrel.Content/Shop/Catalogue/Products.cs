@@ -3,7 +3,8 @@ namespace Vandrel.Content;
 /// <summary>What the store sells. Prices are in hundredths.</summary>
 public static class Products
 {
-    public static readonly Template<Item> BlueBoosts = BoosterPack(ItemNames.BlueBoostPack, 400, 20, () => Boosters.SuperBlueBoost);
+    public static readonly Template<Item> BlueBoosts =
+        BoosterPack(ItemNames.BlueBoostPack, 400, 20, () => Boosters.SuperBlueBoost);
     public static readonly Template<Item> PocketRockets = BoosterPack(ItemNames.RocketPack, 400, 10, () => Boosters.PocketRocket);
     public static readonly Template<Item> StarterGift = Package("Product_OneDimePackage", 10, "onedime");
 
@@ -53,7 +54,8 @@ public static class Products
             commonIconTextureName = booster().Prototype.buttonTextureName,
         }));
 
-    private static Template<Item> Bundle(string name) => Catalogue.Define(name, 1000, obj => obj.Add(new Item_slope { productIdFree = name }));
+    private static Template<Item> Bundle(string name) =>
+        Catalogue.Define(name, 1000, obj => obj.Add(new Item_slope { productIdFree = name }));
 
     private static Template<Item> Slope(string name, int cost = 400) => Catalogue.Define(name, cost, obj => obj.Add(new Item_slope
     {

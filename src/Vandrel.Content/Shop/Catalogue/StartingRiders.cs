@@ -25,7 +25,8 @@ public static class StartingRiders
 
         return Catalogue.Define(name, cost: 0, level: level, add: obj =>
         {
-            var rider = new StartingSkier { signPrefab = sign, guiStartingSkier = icon, guiReward = reward, selectSound = call() };
+            var rider =
+                new StartingSkier { signPrefab = sign, guiStartingSkier = icon, guiReward = reward, selectSound = call() };
             rider.signPosition = new Vector3(6.5f, -1, 0.5f);
             entrance(rider);
             return obj.Add(rider);

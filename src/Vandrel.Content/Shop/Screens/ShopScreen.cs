@@ -1,6 +1,8 @@
 namespace Vandrel.Content;
 
-/// <summary>The shop as a market stall: tabs on its awning, the goods on its counter, and their details on the counter's front.</summary>
+/// <summary>
+/// The shop as a market stall: tabs on its awning, the goods on its counter, and their details on the counter's front.
+/// </summary>
 public static class ShopScreen
 {
     private const float AwningY = 6.25f;
@@ -13,8 +15,15 @@ public static class ShopScreen
     private static readonly Sheet TabArt = new("shop_tabs");
     private static readonly Sheet Shopkeeper = new(Catalogue.IconOf("StartingSkier_Penguin"));
 
+    /// <summary>The shop itself chooses the sets of the tabs that name none.</summary>
     private static readonly (string Name, string[] Sets)[] Tabs =
-        [("costumes", ["costume", "scarf"]), ("snowmobiles", ["snowmobile"]), ("gizmos", []), ("slopes", [ItemSets.SlopeName]), ("coins", [])];
+    [
+        ("costumes", ["costume", "scarf"]),
+        ("snowmobiles", ["snowmobile"]),
+        ("gizmos", []),
+        ("slopes", [ItemSets.SlopeName]),
+        ("coins", []),
+    ];
 
     public static readonly Template<GUIShop> Window = new("ShopScreen", screen =>
     {
@@ -45,8 +54,13 @@ public static class ShopScreen
         var awning = panel.Owner;
         panel.transitionInSound = Sounds.PanelIn;
         awning.AddSprite(ShopWidgets.Art["awning"], y: Panels.ViewHeight / 2 - AwningY, z: 0.1f);
-        shop.homeButton = awning.AddButton("ShopHomeButton", new GUIHomeButton { clickOnBackPress = true }, new ButtonLook(Icons.Home, Width: 2, Height: 2), -11.9f);
-        shop.tabButtons = [.. Tabs.Select((tab, i) => new GUIShop.TabButtonInfo(AddTabButton(awning, tab.Name, -8.5f + 3.6f * i), ShopTiles.Carousel, tab.Sets, AllStores))];
+        shop.homeButton = awning.AddButton(
+            "ShopHomeButton",
+            new GUIHomeButton { clickOnBackPress = true },
+            new ButtonLook(Icons.Home, Width: 2, Height: 2),
+            -11.9f);
+        shop.tabButtons = [.. Tabs.Select((tab, i) => new GUIShop.TabButtonInfo(
+            AddTabButton(awning, tab.Name, -8.5f + 3.6f * i), ShopTiles.Carousel, tab.Sets, AllStores))];
 
         var purse = awning.AddChild("ShopCoinButton", 10.55f);
         purse.AddPill(Palette.DeepNavy, 5, 1.5f);
@@ -109,15 +123,21 @@ public static class ShopScreen
         shop.buyButton = row.AddButton("BuyButton", new GUIButton(), look);
         shop.buyButtonActiveObject = shop.buyButton.Transform.Children[0].Owner;
         shop.buyProductButton = row.AddButton("BuyProductButton", new GUIButton(), look with { Icon = Icons.Cart });
-        shop.equipButton = row.AddButton("EquipButton", new GUIButton(), look with { Icon = Icons.Check, Key = "SHOP_EQUIP", Color = ButtonColor.Teal });
-        shop.unequipButton = row.AddButton("UnequipButton", new GUIButton(), new ButtonLook(Key: "SHOP_UNEQUIP", Color: ButtonColor.Grey, Width: 3.8f, Height: 1.4f), 5.6f);
+        shop.equipButton = row.AddButton(
+            "EquipButton", new GUIButton(), look with { Icon = Icons.Check, Key = "SHOP_EQUIP", Color = ButtonColor.Teal });
+        shop.unequipButton = row.AddButton(
+            "UnequipButton",
+            new GUIButton(),
+            new ButtonLook(Key: "SHOP_UNEQUIP", Color: ButtonColor.Grey, Width: 3.8f, Height: 1.4f),
+            5.6f);
 
         var equipped = shop.equippedObject = row.AddChild("Equipped");
         equipped.AddPill(Palette.DeepNavy, 5, 1.3f);
         equipped.AddSprite(Icons.Check, -1.6f, width: 0.85f).Tinted(Palette.Teal);
         equipped.AddLabel("SHOP_EQUIPPED", TypeStyle.Heading.In(Palette.Teal).Within(3), 0.45f);
 
-        shop.suitlockButton = row.AddButton("SuitLockButton", new GUISuitlockBuyButton(), new ButtonLook(Color: ButtonColor.Teal, Width: 10, Height: 1.5f));
+        shop.suitlockButton = row.AddButton(
+            "SuitLockButton", new GUISuitlockBuyButton(), new ButtonLook(Color: ButtonColor.Teal, Width: 10, Height: 1.5f));
         shop.suitlockButton.Owner.AddSprite(Icons.Right, 4.2f, 0.09f, -0.01f, width: 0.8f);
         shop.suitlockText = shop.suitlockButton.Owner.AddValue("Slope", TypeStyle.Body.Within(7.6f), -0.3f, 0.09f);
     }
@@ -139,7 +159,8 @@ public static class ShopScreen
         keeper.AddSprite(Shopkeeper.Whole, width: 1.7f);
         shop.commentatorTalkingFace = keeper.AddSprite(Icons.Sparkle, 0.75f, 0.7f, -0.05f, width: 0.9f).Owner;
         shop.commentatorMessage = keeper.AddPlate(Color.White, 7, 1.2f, 4.7f).Owner;
-        shop.commentatorMessage.AddLabel("SHOP_DISCOUNT_REMARK", TypeStyle.Body.In(Palette.Navy).Within(6.4f) with { Shadow = Color.Clear });
+        shop.commentatorMessage.AddLabel(
+            "SHOP_DISCOUNT_REMARK", TypeStyle.Body.In(Palette.Navy).Within(6.4f) with { Shadow = Color.Clear });
     }
 
     private static void AddSuitSkill(SceneObject screen, GUIShop shop)
@@ -148,7 +169,13 @@ public static class ShopScreen
         banner.AddCard(15, 1.9f);
         banner.AddSprite(Icons.Star, -6.5f, 0.1f, width: 1.1f);
         shop.suitskillText = banner.AddValue("Skill", TypeStyle.Body.Gold.Within(10.4f), -0.5f, 0.1f);
-        banner.AddButton("SuitSkillCloseButton", new GUISuitskillokButton(), new ButtonLook(Key: "SHOP_OKAY", Color: ButtonColor.Teal, Width: 2.2f, Height: 1.3f), 6.1f, 0.1f, -0.1f);
+        banner.AddButton(
+            "SuitSkillCloseButton",
+            new GUISuitskillokButton(),
+            new ButtonLook(Key: "SHOP_OKAY", Color: ButtonColor.Teal, Width: 2.2f, Height: 1.3f),
+            6.1f,
+            0.1f,
+            -0.1f);
         banner.SetActive(false);
     }
 

@@ -9,7 +9,8 @@ public static class ShopTiles
     private const float PriceY = 0.68f;
 
     private static readonly Sheet CrackArt = new("shop_cracks");
-    private static readonly Shared<Material> Cracks = new(() => new Material(CrackArt.Name, CrackArt.Texture, Blend.Cutoff) { Cutoff = 1 });
+    private static readonly Shared<Material> Cracks =
+        new(() => new Material(CrackArt.Name, CrackArt.Texture, Blend.Cutoff) { Cutoff = 1 });
     private static readonly Shared<Material> CutoffPicture = new(() => new Material("ItemPicture", blend: Blend.Cutoff));
 
     public static readonly Template<GUIShopItem> Tile = new("Tile", tile =>
@@ -114,7 +115,8 @@ public static class ShopTiles
     private static SceneObject AddRadiance(SceneObject unlocked)
     {
         unlocked.AddSprite(Icons.Glow, width: 4.7f).Tinted(Color.Hex(0xfff3c4));
-        unlocked.AddSprite(Icons.Rays, width: 4.7f).Tinted(Color.Hex(0xffffff, 0.8f)).Owner.Add(new Rotator { axis = Vector3.Forward, speed = -14 });
+        unlocked.AddSprite(Icons.Rays, width: 4.7f).Tinted(Color.Hex(0xffffff, 0.8f)).Owner.Add(
+            new Rotator { axis = Vector3.Forward, speed = -14 });
         return unlocked;
     }
 

@@ -8,7 +8,8 @@ public static class ShopWidgets
     internal static readonly Shared<Material> PictureMaterial = new(() => new Material("ItemPicture"));
 
     /// <summary>A square for an item's picture, which the rules load while it is needed.</summary>
-    public static MeshRenderer AddPicture(this SceneObject parent, string name, float size, float x = 0, float y = 0, float z = -0.05f) =>
+    public static MeshRenderer AddPicture(
+        this SceneObject parent, string name, float size, float x = 0, float y = 0, float z = -0.05f) =>
         parent.AddQuad(name, PictureMaterial, new Vector2(size), x, y, z);
 
     /// <summary>A coin with the player's coins to its right.</summary>

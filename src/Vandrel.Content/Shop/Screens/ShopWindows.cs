@@ -1,6 +1,8 @@
 namespace Vandrel.Content;
 
-/// <summary>The end-of-run offer, the shop's pop-ups and the special offer button. Nothing in this edition brings them up.</summary>
+/// <summary>
+/// The end-of-run offer, the shop's pop-ups and the special offer button. Nothing in this edition brings them up.
+/// </summary>
 public static class ShopWindows
 {
     private static readonly Sheet BlueBoostArt = new("gui_item_booster_blue"), RocketArt = new("gui_item_booster_rocket");
@@ -25,13 +27,15 @@ public static class ShopWindows
     public static readonly Template<GUIShopPopup> StoreNote = new("ProductPopup", popup =>
     {
         var (panel, okay) = MakeNote(popup, "SHOP_STORE_TITLE", height: 8);
-        var note = new GUIShopProductPopup.PlatformText(LocaleManager.Text("SHOP_STORE_LINE1"), LocaleManager.Text("SHOP_STORE_LINE2"));
+        var note =
+            new GUIShopProductPopup.PlatformText(LocaleManager.Text("SHOP_STORE_LINE1"), LocaleManager.Text("SHOP_STORE_LINE2"));
         return popup.Add(new GUIShopProductPopup
         {
             transitionAnimator = panel,
             okayButton = okay,
             okayShowSound = Sounds.Reward,
-            lineMeshes = [.. note.lines.Select((_, line) => popup.AddText("Line", TypeStyle.Heading.Within(11), y: 0.9f - 1.3f * line))],
+            lineMeshes =
+                [.. note.lines.Select((_, line) => popup.AddText("Line", TypeStyle.Heading.Within(11), y: 0.9f - 1.3f * line))],
             appStoreText = note,
             googlePlayText = note,
             amazonText = note,
@@ -91,7 +95,13 @@ public static class ShopWindows
         window.AddChild(ShopTiles.Tile).At(x, -2.6f, -0.1f).Scaled(0.92f),
         window.AddValue("Name", TypeStyle.Heading.Within(7), x, -3.3f),
         window.AddValue("Description", TypeStyle.Small.Muted.Within(7), x, -4),
-        window.AddButton(buttonName, new GUIButton(), new ButtonLook(Icons.Cart, "SHOP_BUY", ButtonColor.Gold, Width: 5, Height: 1.5f), x, -5, -0.1f));
+        window.AddButton(
+            buttonName,
+            new GUIButton(),
+            new ButtonLook(Icons.Cart, "SHOP_BUY", ButtonColor.Gold, Width: 5, Height: 1.5f),
+            x,
+            -5,
+            -0.1f));
 
     private static (GUITransitionAnimator Panel, GUIButton Okay) MakeNote(SceneObject popup, string? headingKey, float height)
     {

@@ -65,7 +65,8 @@ public sealed class Item_Skis : Item
     public float skierGroundSuctionRatio = 1;
 
     protected override void OnEnable() =>
-        (PlayerSkier.skierLateralDragRatio, PlayerSkier.skierGroundSuctionRatio) = (skierLateralDragRatio, skierGroundSuctionRatio);
+        (PlayerSkier.skierLateralDragRatio, PlayerSkier.skierGroundSuctionRatio) =
+            (skierLateralDragRatio, skierGroundSuctionRatio);
 
     protected override void OnDisable() => PlayerSkier.skierLateralDragRatio = PlayerSkier.skierGroundSuctionRatio = 1;
 }

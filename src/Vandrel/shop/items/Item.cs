@@ -1,8 +1,8 @@
 namespace Vandrel;
 
 /// <summary>
-/// Anything that the player can own or choose. Its name is its identity. The sets hold the prototypes of item templates; equipping
-/// one makes a live copy, whose enable hook applies the item and whose disable hook undoes it.
+/// Anything that the player can own or choose. Its name is its identity. The sets hold the prototypes of item templates;
+/// equipping one makes a live copy, whose enable hook applies the item and whose disable hook undoes it.
 /// </summary>
 public class Item : Component
 {
@@ -68,7 +68,8 @@ public class Item : Component
 
     protected bool Owned { get => GameState.GetInt(Name) != 0; set => SetMark(Name, value); }
 
-    private bool IsEarned => CurrentCost <= 0 && LevelManager.Instance!.CurrentLevel >= requiredLevel && requiredItem?.Unlocked != false;
+    private bool IsEarned =>
+        CurrentCost <= 0 && LevelManager.Instance!.CurrentLevel >= requiredLevel && requiredItem?.Unlocked != false;
 
     /// <summary>Applies what follows from owning the item, equipped or not.</summary>
     public virtual void Load() { }

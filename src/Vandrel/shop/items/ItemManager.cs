@@ -91,7 +91,8 @@ public sealed class ItemManager : Component
         }
     }
 
-    public int CountPurchasedItems() => AllItems.Count(static item => item is { CurrentCost: > 0, Unlocked: true } and not Item_ConsumableProduct);
+    public int CountPurchasedItems() =>
+        AllItems.Count(static item => item is { CurrentCost: > 0, Unlocked: true } and not Item_ConsumableProduct);
 
     public void DebugReset()
     {

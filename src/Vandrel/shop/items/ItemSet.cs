@@ -1,6 +1,8 @@
 namespace Vandrel;
 
-/// <summary>An ordered list of items of one kind, of which at most one is equipped. The choice is kept in the stored settings.</summary>
+/// <summary>
+/// An ordered list of items of one kind, of which at most one is equipped. The choice is kept in the stored settings.
+/// </summary>
 public sealed class ItemSet
 {
     public const int None = -1;
@@ -63,7 +65,9 @@ public sealed class ItemSet
             item.Load();
     }
 
-    /// <summary>Brings the live copy in line with the current item. The old copy is undone before the new one is applied.</summary>
+    /// <summary>
+    /// Brings the live copy in line with the current item. The old copy is undone before the new one is applied.
+    /// </summary>
     public void CreateInstance()
     {
         if (m_instanceIndex == m_currentIndex)

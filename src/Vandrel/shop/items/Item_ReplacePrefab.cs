@@ -1,6 +1,8 @@
 namespace Vandrel;
 
-/// <summary>While it is equipped, the pool hands out better templates in place of plain ones, and a skin may change with them.</summary>
+/// <summary>
+/// While it is equipped, the pool hands out better templates in place of plain ones, and a skin may change with them.
+/// </summary>
 public sealed class Item_ReplacePrefab : Item
 {
     /// <summary>While false, a copy that is disabled leaves its replacements in force.</summary>

@@ -1,6 +1,8 @@
 namespace Vandrel;
 
-/// <summary>The end-of-run offer: a booster pack on the left, and on the right something that the player does not own yet.</summary>
+/// <summary>
+/// The end-of-run offer: a booster pack on the left, and on the right something that the player does not own yet.
+/// </summary>
 public sealed class GUIBuyEquip : Component
 {
     public const int LeftButton = 0, RightButton = 1;

@@ -26,7 +26,8 @@ public sealed partial class GUIShop
     private Item_CoinPack FocusedCoinPack => (Item_CoinPack)FocusedItem;
 
     /// <summary>A rate at which counting takes longer for larger sums, but only within bounds.</summary>
-    public static float CalculateCoinsPerSecond(float minCoins, float maxCoins, float minBuyDuration, float maxBuyDuration, float totalCoins) =>
+    public static float CalculateCoinsPerSecond(
+        float minCoins, float maxCoins, float minBuyDuration, float maxBuyDuration, float totalCoins) =>
         totalCoins / Maths.Lerp(minBuyDuration, maxBuyDuration, (totalCoins - minCoins) / (maxCoins - minCoins));
 
     /// <summary>Buys the focused item with coins, or shows where to get more of them.</summary>
@@ -166,7 +167,8 @@ public sealed partial class GUIShop
         var picture = FocusedTile.sprite;
         picture.Enabled = true;
         Tween.Stop(picture.Owner);
-        (picture.Transform.LocalPosition, picture.Transform.LocalScale) = (m_initialItemSpriteLocalPos, m_initialItemSpriteLocalScale);
+        (picture.Transform.LocalPosition, picture.Transform.LocalScale) =
+            (m_initialItemSpriteLocalPos, m_initialItemSpriteLocalScale);
         CurrentTab.UpdateState();
         ShopTweens.ScaleIn(picture.Owner);
         ShopTweens.ScaleIn(FocusedTile.lockedObject);
@@ -187,7 +189,8 @@ public sealed partial class GUIShop
 
     private void UpdateGivingCoins()
     {
-        AdvanceCoinFlow(giveCoinsEffectNode, giveCoinParticles, CalculateCoinsPerSecond(10000, 75000, 3, 6, FocusedCoinPack.coinCount));
+        AdvanceCoinFlow(
+            giveCoinsEffectNode, giveCoinParticles, CalculateCoinsPerSecond(10000, 75000, 3, 6, FocusedCoinPack.coinCount));
         giveCoinGlintEffect.SetActive(m_costRemainingSource > 0);
         coinCount.ShowCount(CoinCount - m_costRemainingTarget);
         if (m_costRemainingTarget > 0)

@@ -27,7 +27,8 @@ public sealed partial class GUIShop
     public float showCommentDelay = 2;
 
     public SceneObject buttons = null!;
-    public GUIButton buyButton = null!, buyProductButton = null!, equipButton = null!, unequipButton = null!, suitlockButton = null!;
+    public GUIButton buyButton = null!, buyProductButton = null!, suitlockButton = null!;
+    public GUIButton equipButton = null!, unequipButton = null!;
     public GUIButton? adWallButton;
     public SceneObject buyButtonActiveObject = null!;
     public SceneObject? buyButtonInactiveObject;

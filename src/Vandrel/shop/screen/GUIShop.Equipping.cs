@@ -21,7 +21,9 @@ public sealed partial class GUIShop
 
     public static bool isSuitSet(string name) => Suit.Named(name) is not null;
 
-    /// <summary>Whether destroying a suit's copy of a skill must undo it: not so while the skill is also equipped by itself.</summary>
+    /// <summary>
+    /// Whether destroying a suit's copy of a skill must undo it: not so while the skill is also equipped by itself.
+    /// </summary>
     public static bool needHuantu(string name) => Suit.WithSkill(name)?.SkillItem is not { } skill || !Items.IsItemCurrent(skill);
 
     /// <summary>Whether the worn suit's skill is also equipped by itself.</summary>

@@ -1,6 +1,8 @@
 namespace Vandrel;
 
-/// <summary>The shop screen: five tabs of tiles over a panel that tells of the focused item and offers what can be done with it.</summary>
+/// <summary>
+/// The shop screen: five tabs of tiles over a panel that tells of the focused item and offers what can be done with it.
+/// </summary>
 public sealed partial class GUIShop : Component
 {
     private const string FirstRunGiftKey = "isNewGame_harsk";
@@ -149,7 +151,8 @@ public sealed partial class GUIShop : Component
     public void gotoItemIndex(int tab, int item) => Tabs.ElementAtOrDefault(tab)?.SnapToItemIndex(item);
 
     /// <summary>The dearest tile of all that the player can afford.</summary>
-    public GUIShopItem? getMaxCostItem() => Tabs.Select(tab => tab.getMaxCostItem()).OfType<GUIShopItem>().MaxBy(tile => tile.getCost());
+    public GUIShopItem? getMaxCostItem() =>
+        Tabs.Select(tab => tab.getMaxCostItem()).OfType<GUIShopItem>().MaxBy(tile => tile.getCost());
 
     /// <summary>Called as a window opens over the shop. The pop-up layer already keeps the presses out.</summary>
     public void lockshop() { }
@@ -157,7 +160,8 @@ public sealed partial class GUIShop : Component
     /// <summary>Gives the player the shop's controls back.</summary>
     public void Unlockshop()
     {
-        GUIButton?[] controls = [homeButton, buyButton, buyProductButton, equipButton, unequipButton, suitlockButton, adWallButton];
+        GUIButton?[] controls =
+            [homeButton, buyButton, buyProductButton, equipButton, unequipButton, suitlockButton, adWallButton];
         foreach (var button in controls.Concat(tabButtons.Select(entry => entry.button)))
             button?.Enabled = true;
         foreach (var tab in Tabs)
@@ -176,7 +180,8 @@ public sealed partial class GUIShop : Component
         adWallButton?.ReplaceClick(ClickAdWall);
         ItemManager.OnBuyProductResponse += BuyProductRespose;
         SetupEffects();
-        m_stars = [.. Enumerable.Range(0, maxItemAchievements).Select(_ => TransformUtils.Instantiate(starPrefab, starCenterNode))];
+        m_stars =
+            [.. Enumerable.Range(0, maxItemAchievements).Select(_ => TransformUtils.Instantiate(starPrefab, starCenterNode))];
     }
 
     protected override void OnEnable()
@@ -238,5 +243,6 @@ public sealed partial class GUIShop : Component
     }
 
     /// <summary>A possible tab, which exists in the builds for the given stores.</summary>
-    public sealed record TabButtonInfo(GUIShopTabButton button, ITemplate<GUIShopTab> tabPrefab, string[] itemSetNames, TargetStore store);
+    public sealed record TabButtonInfo(
+        GUIShopTabButton button, ITemplate<GUIShopTab> tabPrefab, string[] itemSetNames, TargetStore store);
 }

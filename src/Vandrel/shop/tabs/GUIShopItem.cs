@@ -60,7 +60,8 @@ public sealed class GUIShopItem : Component
     public int getCost() => Item?.CurrentCost ?? 0;
 
     /// <summary>Whether the item is for sale for coins that the player has.</summary>
-    public bool canBuyEquip() => Item is { Unlocked: false, CurrentCost: not 0 } and not Item_Product && GameState.CoinCount >= getCost();
+    public bool canBuyEquip() =>
+        Item is { Unlocked: false, CurrentCost: not 0 } and not Item_Product && GameState.CoinCount >= getCost();
 
     public void OnTabVisible() => MaterialManager.Instance?.UpdateTexture(sprite, Item?.iconTextureName);
 
@@ -74,7 +75,8 @@ public sealed class GUIShopItem : Component
         var (unlocked, isCurrent) = (item.Unlocked, item == equippedItem);
         newObject.SetActive(item.IsNew);
         ShowProductPrice(item as Item_Product);
-        ShowCoinPrice(item is Item_Product || unlocked ? 0 : item.CurrentCost, saving: isCurrent ? item.cost - item.CurrentCost : 0);
+        ShowCoinPrice(
+            item is Item_Product || unlocked ? 0 : item.CurrentCost, saving: isCurrent ? item.cost - item.CurrentCost : 0);
         cracksSprite.OwnMaterial.Cutoff = 1;
         starCenterNode?.Owner.SetActive(false);
         ShowLook(unlocked, equipped: unlocked && (isCurrent || item is Item_NonConsumableProduct));
@@ -104,7 +106,8 @@ public sealed class GUIShopItem : Component
     {
         purchaseCostObject.SetActive(product is { Purchasable: true });
         if (product is { Purchasable: true })
-            purchaseCostText.Text = product.des != "" ? LocaleManager.Text(product.des) : ItemManager.GetProductFormattedCost(product);
+            purchaseCostText.Text =
+                product.des != "" ? LocaleManager.Text(product.des) : ItemManager.GetProductFormattedCost(product);
     }
 
     private void ShowCoinPrice(int price, int saving)

@@ -43,9 +43,12 @@ public sealed partial class GUIShopTab
     public bool CanMoveRight => SelectedItemIndex < ItemCount - 1;
 
     /// <summary>Where in the row an item stands. An index past the last gives the row's end.</summary>
-    public float CalculateItemPos(int index) => index < ItemCount ? m_places[index].Position : m_places[^1].Position + itemSeparation;
+    public float CalculateItemPos(int index) =>
+        index < ItemCount ? m_places[index].Position : m_places[^1].Position + itemSeparation;
 
-    /// <summary>The first item that a position is not past by a threshold, to which a set's last item adds a second one.</summary>
+    /// <summary>
+    /// The first item that a position is not past by a threshold, to which a set's last item adds a second one.
+    /// </summary>
     public int FindNearestItem(float pos, float threshold, float setThreshold)
     {
         for (var i = 0; i < ItemCount; i++)
@@ -166,7 +169,9 @@ public sealed partial class GUIShopTab
         return aimed;
     }
 
-    /// <summary>Slows uniformly so as to stop on the target. A long frame can use up the speed early; the row then arrives at once.</summary>
+    /// <summary>
+    /// Slows uniformly so as to stop on the target. A long frame can use up the speed early; the row then arrives at once.
+    /// </summary>
     private void Glide(float seconds)
     {
         var remaining = m_targetPos - m_pos;
