@@ -3,10 +3,13 @@ namespace Vandrel.Content;
 /// <summary>Turns the tuning of a challenge into its template.</summary>
 internal static class ChallengeKit
 {
-    /// <summary>Progress is saved under the name, so it must never change. In upper case it is also the key of the text.</summary>
+    /// <summary>
+    /// Progress is saved under the name, so it must never change. In upper case it is also the key of the text.
+    /// </summary>
     public static Recipe Challenge(string name, Func<Achievement> tune) => new("challenge_" + name, tune);
 
-    public static ITemplate<Achievement>[] Anywhere(Recipe[] challenges) => [.. challenges.Select(challenge => challenge.Make(null))];
+    public static ITemplate<Achievement>[] Anywhere(Recipe[] challenges) =>
+        [.. challenges.Select(challenge => challenge.Make(null))];
 
     /// <summary>The challenges need the slope, and show its icon, unless they name another item.</summary>
     public static ITemplate<Achievement>[] OnlyOn(string slope, Recipe[] challenges) =>

@@ -8,7 +8,9 @@ public static class Levels
     /// <summary>The stars of each level, from level 1.</summary>
     private static readonly int[] Stars = [3, 3, 3, 3, 3, 3, 3, 3, 3, 3, 3, 3, 4, 4, 4, 4, 4, 4, 5, 5];
 
-    /// <summary>They fall between the levels that bring a starting rider, so that every promotion has something to show.</summary>
+    /// <summary>
+    /// They fall between the levels that bring a starting rider, so that every promotion has something to show.
+    /// </summary>
     private static readonly (int Level, int Combo)[] ComboCaps =
         [(1, 3), (2, 4), (4, 5), (6, 6), (7, 7), (9, 8), (12, 9), (15, 10), (18, 11), (20, HighestCombo)];
 

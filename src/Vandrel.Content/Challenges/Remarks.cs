@@ -24,7 +24,7 @@ public static class Remarks
         Remark("eagle", Learner, () => new Comment_Mount { category = RiderCategory.Eagle }, Face_Blank_wide),
         Remark("snowmobile", Learner, () => new Comment_Mount { category = RiderCategory.Snowmobile }, Face_Talk_wide),
         Remark("tired", Learner, () => new Comment_Tired { category = RiderCategory.Eagle }, Face_Blank_half),
-        Remark("passenger", Learner, () => new Comment_Attach { categories = [RiderCategory.Penguin, RiderCategory.Eagle] }, Face_Talk_blink),
+        Remark("passenger", Learner, () => new Comment_Attach { categories = [RiderCategory.Penguin] }, Face_Talk_blink),
         Remark("freeze", Anyone, () => new Comment_Freeze(), Face_Grrr_wide),
         Remark("pack", Anyone, () => new Comment_Follow { category = RiderCategory.Wolf }, Face_Roar_blink),
         Remark("team", Anyone, () => new Comment_Follow { category = RiderCategory.Reindeer }, Face_Talk_blink),

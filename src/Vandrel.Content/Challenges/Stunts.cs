@@ -19,7 +19,8 @@ public static class Stunts
         }),
         Detector(() => new Stunt_Mount
         {
-            mountDescriptors = [.. Rides.Select(ride => Mounting(ride.Category, 50 * ride.Worth)), Mounting(RiderCategory.Flier, 150)],
+            mountDescriptors =
+                [.. Rides.Select(ride => Mounting(ride.Category, 50 * ride.Worth)), Mounting(RiderCategory.Flier, 150)],
         }),
         Detector(() => new Stunt_PassThroughDoor
         {
@@ -35,7 +36,8 @@ public static class Stunts
         }),
         Detector(() => new Stunt_Attach
         {
-            attachmentDescriptors = [Taxi(RiderCategory.Penguin, 100), Taxi(RiderCategory.Eagle, 150), Taxi(RiderCategory.Yeti, 200)],
+            attachmentDescriptors =
+                [Taxi(RiderCategory.Penguin, 100), Taxi(RiderCategory.Eagle, 150), Taxi(RiderCategory.Yeti, 200)],
         }),
         Detector(() => new Stunt_Glide
         {
@@ -52,16 +54,23 @@ public static class Stunts
         }),
         Detector(() => new Stunt_CeilingTap
         {
-            lineDescriptors = [OnLine(new Stunt_CeilingTap.LineDescriptor { minSpeed = 10 }, WorldCategory.Cloud, "STUNT_CLOUD", 150)],
+            lineDescriptors =
+                [OnLine(new Stunt_CeilingTap.LineDescriptor { minSpeed = 10 }, WorldCategory.Cloud, "STUNT_CLOUD", 150)],
         }),
-        Detector(() => new Stunt_BreakLine { lineDescriptors = [Break(WorldCategory.Ice, 150), Break(WorldCategory.Bridge, 200)] }),
+        Detector(() => new Stunt_BreakLine
+        {
+            lineDescriptors = [Break(WorldCategory.Ice, 150), Break(WorldCategory.Bridge, 200)],
+        }),
         Detector(() => new Stunt_Collect
         {
             chainScores = [Chain(WorldCategory.Ground, 50), Chain(WorldCategory.Cave, 80), Chain(WorldCategory.Air, 120)],
             maxDistanceBetweenCollectables = 3,
             boostCollectEffect = Effects.BoostSparkle,
         }),
-        Detector(() => new Stunt_SmashHazard { hazardDescriptors = [Smash(WorldCategory.Rock, 100), Smash(WorldCategory.Snowball, 150)] }),
+        Detector(() => new Stunt_SmashHazard
+        {
+            hazardDescriptors = [Smash(WorldCategory.Rock, 100), Smash(WorldCategory.Snowball, 150)],
+        }),
         Detector(() => new Stunt_TriggerEffect
         {
             triggerDescriptors =
@@ -99,8 +108,12 @@ public static class Stunts
         mountCategory = mount,
         glideLevels =
         [
-            .. Enumerable.Range(1, 3).Select(level =>
-                new Stunt_Glide.GlideLevel { minGlideDuration = seconds, description = $"STUNT_GLIDE_{level}", score = 100 * level }),
+            .. Enumerable.Range(1, 3).Select(level => new Stunt_Glide.GlideLevel
+            {
+                minGlideDuration = seconds,
+                description = $"STUNT_GLIDE_{level}",
+                score = 100 * level,
+            }),
         ],
     };
 

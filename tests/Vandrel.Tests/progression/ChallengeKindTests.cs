@@ -10,7 +10,8 @@ public class ChallengeKindTests
     [
         (new Achievement_Travel { requiredDistance = 15, requiredMountCategory = "yeti" }, Ski(2), Mount(Mounts.Yeti) + Ski(2)),
         (new Achievement_Altitude { requiredHeight = 20 }, r => r.Lift(10), r => r.Lift(20)),
-        (new Achievement_AvoidCollect { requiredDistance = 40, collectableCategories = ["air"] }, Times(8, Ski(0.5) + (r => r.Collect("air"))),
+        (new Achievement_AvoidCollect { requiredDistance = 40, collectableCategories = ["air"] },
+            Times(8, Ski(0.5) + (r => r.Collect("air"))),
             Times(8, Ski(0.5) + (r => r.Collect("cave")))),
         (new Achievement_NoInputDistance { requiredDistance = 40 }, Times(8, Ski(0.5) + Tap), Ski(4)),
         (new Achievement_Backflip { requiredCount = 3, requiredConsecutiveCount = 2 }, Times(3, r => r.Flip(1)), r => r.Flip(3)),
@@ -20,10 +21,13 @@ public class ChallengeKindTests
             PickUp(Passengers.TopHat) + (r => r.Collect("air"))),
         (new Achievement_EveryMount { requiredMountCategory = "snowmobile", requiredCount = 9 },
             Mount(Mounts.Snowmobile) + PickUp(Passengers.Yeti) + PickUp(Passengers.Eagle), PickUp(Passengers.Penguin)),
-        (new Achievement_Follow { requiredLeaderCategory = "wolf", requiredFollowerCategories = ["wolf", "wolf"] }, Mount(Mounts.Wolf) + Recruit, Recruit),
-        (new Achievement_Freeze { requiredMountCategory = "penguin" }, r => r.Rider.Freeze(), Mount(Mounts.Penguin) + Ski(1.5) + (r => r.Rider.Freeze())),
+        (new Achievement_Follow { requiredLeaderCategory = "wolf", requiredFollowerCategories = ["wolf", "wolf"] },
+            Mount(Mounts.Wolf) + Recruit, Recruit),
+        (new Achievement_Freeze { requiredMountCategory = "penguin" }, r => r.Rider.Freeze(),
+            Mount(Mounts.Penguin) + Ski(1.5) + (r => r.Rider.Freeze())),
         (new Achievement_GetUp(), r => r.Crash(), Times(20, Tap + Ski(0.2))),
-        (new Achievement_HitHazard { requiredCount = 3, requiredHazardCategory = "rock" }, r => r.Hit("steam", 3), Mount(Mounts.Yeti) + (r => r.Hit("rock", 3))),
+        (new Achievement_HitHazard { requiredCount = 3, requiredHazardCategory = "rock" }, r => r.Hit("steam", 3),
+            Mount(Mounts.Yeti) + (r => r.Hit("rock", 3))),
         (new Achievement_Hurdle { requiredHurdleCategory = "cabin" }, r => r.Clear("rock"), r => r.Clear("cabin")),
         (new Achievement_Ignite { requiredIgnitionLevel = FlamePowerup.Level.Red }, r => r.Flip(1), r => r.Flip(1)),
         (new Achievement_Jump { requiredCount = 2 }, Tap + Ski(0.1), Times(12, Ski(0.4) + Tap)),
@@ -32,13 +36,17 @@ public class ChallengeKindTests
             Mount(Mounts.Penguin) + Mount(Mounts.Yeti) + Mount(Mounts.Penguin), Mount(Mounts.Penguin)),
         (new Achievement_PassDistanceSign { requiredMaxDistance = 500 },
             (r => r.Clear("sign", 500)) + Mount(Mounts.Yeti) + (r => r.Clear("sign", 1000)), r => r.Clear("sign", 500)),
-        (new Achievement_PassThroughBoost { requiredMountCategory = "yeti" }, r => r.Meet(new BoostTrigger()), Mount(Mounts.Yeti) + (r => r.Meet(new BoostTrigger()))),
+        (new Achievement_PassThroughBoost { requiredMountCategory = "yeti" }, r => r.Meet(new BoostTrigger()),
+            Mount(Mounts.Yeti) + (r => r.Meet(new BoostTrigger()))),
         (new Achievement_PassThroughCave(), EnterCave, r => r.Game.Await(() => !InCave(r), 60)),
-        (new Achievement_PassThroughDoor { requiredDoorCategory = "barn" }, r => r.Meet(new DoorTrigger()), r => r.Meet(new DoorTrigger { doorCategory = "barn" })),
+        (new Achievement_PassThroughDoor { requiredDoorCategory = "barn" }, r => r.Meet(new DoorTrigger()),
+            r => r.Meet(new DoorTrigger { doorCategory = "barn" })),
         (new Achievement_Piledrive(), r => r.Crash(), Mount(Forms.Skier) + (r => r.Crash(Player.DamageFlags.Piledrive))),
         (new Achievement_RideAvalanche(), r => r.Brush(0.3f), r => r.Brush(0.6f)),
-        (new Achievement_SecondChance { requiredCount = 2, requiredMaxDistance = 500 }, r => r.Manager.fuhuo(), r => r.Manager.fuhuo()),
-        (new Achievement_SecondChance_new { requiredItem = Catalogue.Find("Gizmo_SecondChanceJetpack") }, Ski(1), r => r.Manager.fuhuo()),
+        (new Achievement_SecondChance { requiredCount = 2, requiredMaxDistance = 500 }, r => r.Manager.fuhuo(),
+            r => r.Manager.fuhuo()),
+        (new Achievement_SecondChance_new { requiredItem = Catalogue.Find("Gizmo_SecondChanceJetpack") }, Ski(1),
+            r => r.Manager.fuhuo()),
         (new Achievement_Taxi { requiredMountCategory = "yeti", requiredAttachmentCategories = ["penguin", "eagle"] },
             Mount(Mounts.Yeti) + PickUp(Passengers.Penguin), PickUp(Passengers.Eagle)),
         (new Achievement_Transfer { requiredCount = 2, mountCategories = ["penguin", "yeti"] },
@@ -53,8 +61,11 @@ public class ChallengeKindTests
 
     private static Action<Rehearsal> Tap => r => r.Game.Tap(Key.JoystickButton0);
 
-    private static Action<Rehearsal> Recruit =>
-        Ski(1.1) + (r => r.Meet(new AttachmentTrigger { prefab = Wildlife.Wolf.PrototypeObject.Require<AttachmentTrigger>().prefab }));
+    private static Action<Rehearsal> Recruit => r =>
+    {
+        r.Game.RunSeconds(1.1);
+        r.Meet(new AttachmentTrigger { prefab = Wildlife.Wolf.PrototypeObject.Require<AttachmentTrigger>().prefab });
+    };
 
     private static Action<Rehearsal> StartCredits => r =>
     {
@@ -101,7 +112,8 @@ public class ChallengeKindTests
     public void An_interruption_loses_only_an_unbroken_stretch(PersistentMode mode, bool completes)
     {
         using var run = new Rehearsal();
-        var challenge = new SceneObject("far").Add(new Achievement_Travel { requiredDistance = 45, persistentMode = mode, resetOnMount = true });
+        var challenge = new SceneObject("far").Add(
+            new Achievement_Travel { requiredDistance = 45, persistentMode = mode, resetOnMount = true });
 
         Times(8, Mount(Mounts.Penguin) + Ski(0.6))(run);
 
@@ -121,7 +133,8 @@ public class ChallengeKindTests
             (between + act)(r);
     };
 
-    private static bool InCave(Rehearsal run) => Terrain.GetTerrainForLayer(TerrainLayer.Game)!.IsPointInCave(run.Rider.Transform.Position);
+    private static bool InCave(Rehearsal run) =>
+        Terrain.GetTerrainForLayer(TerrainLayer.Game)!.IsPointInCave(run.Rider.Transform.Position);
 
     private static void EnterCave(Rehearsal run)
     {

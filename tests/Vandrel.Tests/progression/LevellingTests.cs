@@ -33,7 +33,8 @@ public class LevellingTests
             game.Tap(Key.Return);
         game.Await(() => Screen.CurrentState == GUIAchievements.State.Idle, seconds: 20);
 
-        Assert.Equal((2, 4, coins + SecondLevelBonus), (LevelManager.PlayerLevel, StuntManager.Instance!.MaxCombo, GameState.CoinCount));
+        Assert.Equal(
+            (2, 4, coins + SecondLevelBonus), (LevelManager.PlayerLevel, StuntManager.Instance!.MaxCombo, GameState.CoinCount));
         Assert.Empty(SceneObject.FindAll<GUIRewardWindow>());
         Assert.Equal(3, Live.Except(first).Count());
         game.Press("ContinueButton");
@@ -43,7 +44,8 @@ public class LevellingTests
     [Fact]
     public void Challenges_completed_just_before_the_game_was_closed_get_their_stars_at_the_next_start()
     {
-        using var game = RunningGame.OnTitle(() => Array.ForEach(GeneralChallenges.All[..3], template => template.Prototype.Complete()));
+        using var game =
+            RunningGame.OnTitle(() => Array.ForEach(GeneralChallenges.All[..3], template => template.Prototype.Complete()));
         var coins = GameState.CoinCount;
 
         Assert.Equal((1, true), (LevelManager.PlayerLevel, Screen.IsShowing));
@@ -69,7 +71,8 @@ public class LevellingTests
     public void A_challenge_that_waits_for_a_level_comes_alive_for_the_first_run_at_that_level()
     {
         using var game = RunningGame.OnTitle();
-        Challenges.achievements = [new Template<Achievement>("later", obj => obj.Add(new Achievement_Jump { requiredLevel = 2 }))];
+        Challenges.achievements =
+            [new Template<Achievement>("later", obj => obj.Add(new Achievement_Jump { requiredLevel = 2 }))];
         Challenges.ClearActiveAchievements();
         Challenges.PopulateActiveAchievements();
         var waiting = Challenges.ActiveAchievements[0];

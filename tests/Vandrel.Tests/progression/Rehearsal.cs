@@ -13,7 +13,8 @@ public sealed class Rehearsal : IDisposable
             spawner.Enabled = false;
         Avalanche.Instance!.Enabled = false;
         Avalanche.Instance.Transform.Position = new Vector3(-5000, 0, 0);
-        Game.Await(() => Rider.Category == "skier" && Manager.CurrentDistance > 12 && Rider.Collider.OnGround && !Rider.IsInvulnerable);
+        Game.Await(
+            () => Rider.Category == "skier" && Manager.CurrentDistance > 12 && Rider.Collider.OnGround && !Rider.IsInvulnerable);
         foreach (var coin in SceneObject.FindAll<Collectable>())
             coin.Enabled = false;
         StuntManager.Instance!.Reset();
@@ -28,7 +29,8 @@ public sealed class Rehearsal : IDisposable
 
     /// <summary>Raises one of the game's own events, where causing it would take a feat of skiing.</summary>
     public static void Raise<T>(string name, params object[] arguments) =>
-        (typeof(T).GetField(name, BindingFlags.Static | BindingFlags.NonPublic)!.GetValue(null) as Delegate)?.DynamicInvoke(arguments);
+        (typeof(T).GetField(name, BindingFlags.Static | BindingFlags.NonPublic)!.GetValue(null) as Delegate)
+            ?.DynamicInvoke(arguments);
 
     public void Mount(ITemplate<Player> form) =>
         Rider.Mount(form, Rider.Transform.Position + Vector3.Up, Quaternion.Identity, false, Vector3.Zero, null, false, true);
@@ -46,9 +48,11 @@ public sealed class Rehearsal : IDisposable
         Raise<Player>(nameof(Player.OnPlayerLand), Rider);
     }
 
-    public void Crash(Player.DamageFlags flags = Player.DamageFlags.None) => Rider.TakeDamage(0, flags | Player.DamageFlags.IgnoreInvulnerability);
+    public void Crash(Player.DamageFlags flags = Player.DamageFlags.None) =>
+        Rider.TakeDamage(0, flags | Player.DamageFlags.IgnoreInvulnerability);
 
-    public void Hit(string hazard, int count = 1) => Rider.Hit(Prop(new Hazard_Circle { category = hazard, count = count, speedImpact = 0 }));
+    public void Hit(string hazard, int count = 1) =>
+        Rider.Hit(Prop(new Hazard_Circle { category = hazard, count = count, speedImpact = 0 }));
 
     public void Collect(string category, int count = 1, float spacing = 1)
     {

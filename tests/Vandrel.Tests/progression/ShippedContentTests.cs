@@ -8,7 +8,8 @@ namespace Vandrel.Tests;
 /// <summary>Checks that the challenges, stunts and remarks ask for nothing that the game does not provide.</summary>
 public class ShippedContentTests
 {
-    private static Item[] Slopes => [.. ItemManager.Instance!.GetItemSet("slope")!.items.Where(item => item.Name.StartsWith("Slope_"))];
+    private static Item[] Slopes =>
+        [.. ItemManager.Instance!.GetItemSet("slope")!.items.Where(item => item.Name.StartsWith("Slope_"))];
 
     private static Achievement[] AllChallenges =>
         [.. GeneralChallenges.All.Concat(Slopes.SelectMany(slope => slope.achievements)).Select(template => template.Prototype)];
@@ -16,7 +17,8 @@ public class ShippedContentTests
     private static Component[] StuntsAndRemarks =>
         [.. Stunts.All.Select(template => template.Prototype), .. Remarks.All.Select(template => template.Prototype)];
 
-    public static IEnumerable<Type> KindsOf<T>() => typeof(T).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(T)) && !type.IsAbstract);
+    public static IEnumerable<Type> KindsOf<T>() =>
+        typeof(T).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(T)) && !type.IsAbstract);
 
     [Fact]
     public void Every_category_and_item_that_is_asked_for_can_be_met_on_its_slope()
@@ -32,10 +34,13 @@ public class ShippedContentTests
             select $"{challenge.Name} needs \"{category}\" on {slope.Name}");
 
         Assert.True(unmet == "", unmet);
-        Assert.Empty(StuntsAndRemarks.SelectMany(rule => TextsIn(rule, "categor")).Except(offered.Values.SelectMany(categories => categories)));
+        Assert.Empty(StuntsAndRemarks.SelectMany(rule => TextsIn(rule, "categor"))
+            .Except(offered.Values.SelectMany(categories => categories)));
         Assert.All(general, challenge => Assert.True(
-            challenge.requiredItem is null && AchievementManager.Instance!.AchievementFlags.HasFlag(challenge.requiredFlags), challenge.Name));
-        Assert.All(AllChallenges.Except(general), challenge => Assert.Contains(challenge.requiredItem!.Prototype, ItemManager.Instance!.AllItems));
+            challenge.requiredItem is null && AchievementManager.Instance!.AchievementFlags.HasFlag(challenge.requiredFlags),
+            challenge.Name));
+        Assert.All(AllChallenges.Except(general), challenge =>
+            Assert.Contains(challenge.requiredItem!.Prototype, ItemManager.Instance!.AllItems));
     }
 
     [Theory]
@@ -46,7 +51,7 @@ public class ShippedContentTests
         using var game = RunningGame.OnTitle(language: language);
         object[] rules = [.. AllChallenges, .. StuntsAndRemarks, .. Records.All, .. LevelManager.Instance!.levelDescriptors];
 
-        string[] keys = [.. rules.SelectMany(rule => TextsIn(rule, "description").Concat(TextsIn(rule, "text")).Concat(TextsIn(rule, "name")))];
+        string[] keys = [.. rules.SelectMany(rule => TextsIn(rule, "description", "text", "name"))];
 
         Assert.Contains("REMARK_FLIP_2", keys);
         Assert.DoesNotContain(keys, key => LocaleManager.Text(key) == $"[{key}]");
@@ -108,7 +113,7 @@ public class ShippedContentTests
 
     private static HashSet<string> CategoriesOn(Item slope) =>
     [
-        .. Reach([.. slope.Owner.Components, Forms.Skier, DistanceSpawner.Instance!], throughTemplates: true).Select(part => part switch
+        .. Reach([.. slope.Owner.Components, Forms.Skier, DistanceSpawner.Instance!], true).Select(part => part switch
         {
             Player form => form.Category,
             Attachment passenger => passenger.attachmentCategory,
@@ -123,11 +128,11 @@ public class ShippedContentTests
         }),
     ];
 
-    /// <summary>The texts in a rule's tuning, at any depth, whose fields have a word in their names.</summary>
-    private static IEnumerable<string> TextsIn(object rule, string word) =>
+    /// <summary>The texts in a rule's tuning, at any depth, whose fields have one of some words in their names.</summary>
+    private static IEnumerable<string> TextsIn(object rule, params string[] words) =>
         from part in Reach([rule], throughTemplates: false)
         from field in FieldsOf(part)
-        where field.Name.Contains(word, StringComparison.OrdinalIgnoreCase)
+        where words.Any(word => field.Name.Contains(word, StringComparison.OrdinalIgnoreCase))
         from text in field.GetValue(part) switch { string one => [one], string[] many => many, _ => Array.Empty<string>() }
         where text != ""
         select text;
@@ -141,7 +146,8 @@ public class ShippedContentTests
             IEnumerable next = part switch
             {
                 string or ITemplate<Item> or ITemplate<Achievement> => Array.Empty<object>(),
-                ITemplate template => throughTemplates ? template.PrototypeObject.GetAllInChildren<Component>(includeInactive: true) : [],
+                ITemplate template =>
+                    throughTemplates ? template.PrototypeObject.GetAllInChildren<Component>(includeInactive: true) : [],
                 IEnumerable list => list,
                 _ => FieldsOf(part).Select(field => field.GetValue(part)),
             };
@@ -152,6 +158,7 @@ public class ShippedContentTests
     }
 
     private static IEnumerable<FieldInfo> FieldsOf(object part) => part.GetType().Assembly == typeof(Pool).Assembly
-        ? part.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).Where(field => field.DeclaringType != typeof(Component))
+        ? part.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+            .Where(field => field.DeclaringType != typeof(Component))
         : [];
 }

@@ -5,20 +5,23 @@ namespace Vandrel.Tests;
 public class StuntTests
 {
     /// <summary>For each detector: something that falls short, the stunt, and the caption and combo that it must bring.</summary>
-    private static readonly Dictionary<string, (Action<Rehearsal> Miss, Action<Rehearsal> Feat, string Caption, int Combo)> Cases = new()
+    private static readonly Dictionary<string, Case> Cases = new()
     {
-        [nameof(Stunt_Backflip)] = (r => r.Flip(0), r => r.Flip(2), "Double backflip!", 2),
-        [nameof(Stunt_Mount)] = (r => r.Mount(Mounts.PocketRocket), r => r.Mount(Mounts.Yeti), "Flying change!", 1),
-        [nameof(Stunt_Attach)] = (r => r.PickUp(Passengers.TopHat), Riding(Mounts.Yeti, r => r.PickUp(Passengers.Eagle)), "Wingman!", 2),
-        [nameof(Stunt_PassThroughDoor)] = (r => r.Meet(new DoorTrigger()), Riding(Mounts.Yeti, r => r.Meet(new DoorTrigger())), "Knock knock!", 2),
-        [nameof(Stunt_LineSlide)] = (r => r.Slide("roof", speed: 5), r => r.Slide("roof"), "Roof slide!", 1),
-        [nameof(Stunt_CeilingTap)] = (r => r.Slide("cloud", speed: 5), r => r.Slide("cloud"), "Cloud nine!", 1),
-        [nameof(Stunt_BreakLine)] = (r => r.Break("roof"), r => r.Break("ice"), "Icebreaker!", 1),
-        [nameof(Stunt_Collect)] = (r => r.Collect("air", 6, spacing: 3), r => r.Collect("air", 6), "Sky gold!", 1),
-        [nameof(Stunt_SmashHazard)] = (r => r.Hit("rock"), Riding(Mounts.Yeti, r => r.Hit("rock")), "Smashing!", 2),
-        [nameof(Stunt_TriggerEffect)] = (r => r.Meet(new EffectTrigger { effectCategory = "bush" }), r => r.Meet(new EffectTrigger()), "Hat trick!", 1),
-        [nameof(Stunt_RideAvalanche)] = (r => r.Brush(0.3f), r => r.Brush(0.6f), "Close shave!", 1),
-        [nameof(Stunt_Glide)] = (r => r.Lift(400), r => r.Game.RunSeconds(3.2), "Hang time!", 1),
+        [nameof(Stunt_Backflip)] = new(r => r.Flip(0), r => r.Flip(2), "Double backflip!", 2),
+        [nameof(Stunt_Mount)] = new(r => r.Mount(Mounts.PocketRocket), r => r.Mount(Mounts.Yeti), "Flying change!", 1),
+        [nameof(Stunt_Attach)] =
+            new(r => r.PickUp(Passengers.TopHat), Riding(Mounts.Yeti, r => r.PickUp(Passengers.Eagle)), "Wingman!", 2),
+        [nameof(Stunt_PassThroughDoor)] =
+            new(r => r.Meet(new DoorTrigger()), Riding(Mounts.Yeti, r => r.Meet(new DoorTrigger())), "Knock knock!", 2),
+        [nameof(Stunt_LineSlide)] = new(r => r.Slide("roof", speed: 5), r => r.Slide("roof"), "Roof slide!", 1),
+        [nameof(Stunt_CeilingTap)] = new(r => r.Slide("cloud", speed: 5), r => r.Slide("cloud"), "Cloud nine!", 1),
+        [nameof(Stunt_BreakLine)] = new(r => r.Break("roof"), r => r.Break("ice"), "Icebreaker!", 1),
+        [nameof(Stunt_Collect)] = new(r => r.Collect("air", 6, spacing: 3), r => r.Collect("air", 6), "Sky gold!", 1),
+        [nameof(Stunt_SmashHazard)] = new(r => r.Hit("rock"), Riding(Mounts.Yeti, r => r.Hit("rock")), "Smashing!", 2),
+        [nameof(Stunt_TriggerEffect)] =
+            new(r => r.Meet(new EffectTrigger { effectCategory = "bush" }), r => r.Meet(new EffectTrigger()), "Hat trick!", 1),
+        [nameof(Stunt_RideAvalanche)] = new(r => r.Brush(0.3f), r => r.Brush(0.6f), "Close shave!", 1),
+        [nameof(Stunt_Glide)] = new(r => r.Lift(400), r => r.Game.RunSeconds(3.2), "Hang time!", 1),
     };
 
     public static TheoryData<string> Kinds => [.. Stunts.All.Select(template => template.Name)];
@@ -94,7 +97,8 @@ public class StuntTests
         run.Manager.Restart(DevUvurUvivivi.RestartMode.Title);
 
         Assert.InRange(GameState.GetStatTotal("travel", ""), distance - 4, distance + 1);
-        Assert.Equal((3, 1), (GameState.GetStatTotal("transfer", "penguin_penguin"), GameState.GetStatTotal("transfer", "penguin_yeti")));
+        Assert.Equal(
+            (3, 1), (GameState.GetStatTotal("transfer", "penguin_penguin"), GameState.GetStatTotal("transfer", "penguin_yeti")));
         Assert.InRange(GameState.GetStatInstanceMax("jump", "yeti"), 15, 150);
     }
 
@@ -127,4 +131,6 @@ public class StuntTests
         run.Manager.guiScore.ClearStyle();
         feat(run);
     };
+
+    private sealed record Case(Action<Rehearsal> Miss, Action<Rehearsal> Feat, string Caption, int Combo);
 }

@@ -12,9 +12,10 @@ internal static class ProgressionShots
         new Shot("screen-level-up-combo", driver => AwaitStars(driver, 8.6)).Given(HasEarned(2, awaitingStars: 1)),
         new Shot("screen-level-up-rider", driver => AwaitStars(driver, 8.6)).Given(HasEarned(11, awaitingStars: 1)),
         Shot.Screen("challenges-run-start", driver => driver.StartRun()),
-        Shot.Screen("challenges-banner", driver => ScoreCombo(driver, 3, () => AchievementManager.Instance!.ActiveAchievements[0].Complete())),
+        Shot.Screen("challenges-paused", Pause).Given(HasEarned(57)),
+        Shot.Screen("challenges-banner", driver => ScoreCombo(driver, 3, CompleteFirstChallenge)),
         Shot.Screen("combo-high", driver => ScoreCombo(driver, 10)).Given(HasEarned(66)),
-        Shot.Screen("combo-broken", driver => ScoreCombo(driver, 5, () => StuntManager.Instance!.BreakCombo())).Given(HasEarned(20)),
+        Shot.Screen("combo-broken", driver => ScoreCombo(driver, 5, BreakCombo)).Given(HasEarned(20)),
     ];
 
     private static Action<Driver> OpenChallenges => driver => driver.OpenMenuEntry("ChallengesButton");
@@ -29,6 +30,16 @@ internal static class ProgressionShots
             template.Prototype.IsDone = index < stars;
         }
     };
+
+    private static void CompleteFirstChallenge() => AchievementManager.Instance!.ActiveAchievements[0].Complete();
+
+    private static void Pause(Driver driver)
+    {
+        driver.StartRun();
+        driver.Press<GUIPauseButton>();
+    }
+
+    private static void BreakCombo() => StuntManager.Instance!.BreakCombo();
 
     private static void AwaitStars(Driver driver, double seconds)
     {

@@ -130,5 +130,6 @@ public static class ChallengeScreens
         panel.AddLabel("GUI_CHALLENGES_AT_START", TypeStyle.Small.Within(3.2f), 0, -1.35f);
     }
 
-    private static Transform Place(SceneObject window, string name, float x, float y) => window.AddChild(name, x, y, -0.1f).Transform;
+    private static Transform Place(SceneObject window, string name, float x, float y) =>
+        window.AddChild(name, x, y, -0.1f).Transform;
 }

@@ -17,7 +17,8 @@ public static class Commentator
             messageWindow = bubble,
             messageText = bubble.AddValue("Message", Speech.Within(7.1f, lines: 2)),
             expressionMeshes = [.. moods.Select(mood => AddFace(obj, mood))],
-            expressionSounds = [.. moods.Select(mood => mood.StartsWith("roar", StringComparison.Ordinal) ? Sounds.Yeti : Sounds.Remark)],
+            expressionSounds =
+                [.. moods.Select(mood => mood.StartsWith("roar", StringComparison.Ordinal) ? Sounds.Yeti : Sounds.Remark)],
         });
     });
 

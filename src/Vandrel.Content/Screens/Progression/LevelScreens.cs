@@ -27,7 +27,8 @@ public static class LevelScreens
         });
     });
 
-    public static readonly Template<GUIReward> CoinReward = Reward("CoinReward", card => card.AddSprite(Art["purse"], width: 1.9f));
+    public static readonly Template<GUIReward> CoinReward =
+        Reward("CoinReward", card => card.AddSprite(Art["purse"], width: 1.9f));
 
     private static readonly Template<GUIRewardWindow> RewardWindow = new("RewardWindow", window =>
     {
@@ -53,7 +54,8 @@ public static class LevelScreens
         var panel = obj.MakeWindow(null, Width, 5.8f, CardY).LivesOnce();
         panel.offScreenPos = Panels.Viewport(0, CardY + Panels.ViewHeight + 1, Depth.Window);
         var look = TitleScreen.MainButton(Icons.Right, "GUI_CONTINUE");
-        obj.AddButton("LevelUpButton", new GUILevelUpButton { transitionAnimator = panel, clickOnEnterPress = true }, look, 0, TitleScreen.ButtonRowY - CardY);
+        var button = new GUILevelUpButton { transitionAnimator = panel, clickOnEnterPress = true };
+        obj.AddButton("LevelUpButton", button, look, 0, TitleScreen.ButtonRowY - CardY);
         return obj.Add(new GUILevelUp
         {
             transitionAnimator = panel,
@@ -104,7 +106,15 @@ public static class LevelScreens
         {
             stand.AddParticles(
                 Fx.Ribbon,
-                new() { Burst = 14, Life = (1.2f, 2), Size = (0.35f, 0.6f), WorldVelocity = new(5, 4, 0), RandomVelocity = new(20, 10, 0), Spin = (-300, 300) },
+                new()
+                {
+                    Burst = 14,
+                    Life = (1.2f, 2),
+                    Size = (0.35f, 0.6f),
+                    WorldVelocity = new(5, 4, 0),
+                    RandomVelocity = new(20, 10, 0),
+                    Spin = (-300, 300),
+                },
                 new() { Colors = Fx.Fading(color, color), Force = new(0, -7, 0), Drag = 2 }).At(0, 0, -0.5f);
         }
         stand.SetActive(false);

@@ -1,6 +1,8 @@
 namespace Vandrel.Content;
 
-/// <summary>The buttons of the about window that reach the developers: the problem report, and the gift that may answer it.</summary>
+/// <summary>
+/// The buttons of the about window that reach the developers: the problem report, and the gift that may answer it.
+/// </summary>
 public static class SupportButtons
 {
     /// <param name="window">The about window.</param>
@@ -9,7 +11,8 @@ public static class SupportButtons
     public static void AddTo(SceneObject window, float y, SceneObject covered)
     {
         if (GUIEmailDeveloperButton.SupportAddress != "")
-            window.AddButton("ReportButton", new GUIEmailDeveloperButton(), new ButtonLook(Icons.Mail, Color: ButtonColor.Gold), -5.3f, y);
+            window.AddButton(
+                "ReportButton", new GUIEmailDeveloperButton(), new ButtonLook(Icons.Mail, Color: ButtonColor.Gold), -5.3f, y);
 
         var gift = window.AddChild("GiftButton", 5.3f, y);
         gift.Add(new GUIDownloadDeveloperGift

@@ -1,6 +1,8 @@
 namespace Vandrel.Content;
 
-/// <summary>The combo's gauge at the right edge. Its tube grows with the player's cap, and its column heats up as it climbs.</summary>
+/// <summary>
+/// The combo's gauge at the right edge. Its tube grows with the player's cap, and its column heats up as it climbs.
+/// </summary>
 public static class Thermometer
 {
     private const int LowestCombo = 2;
@@ -64,7 +66,8 @@ public static class Thermometer
         fill.AddSprite(LevelScreens.Art["bulb"], z: -0.01f, width: BulbSize).Tinted(HeatOf(combo));
         fill.AddSprite(LevelScreens.Art["flame"], y: height - 0.15f, z: -0.09f, width: 0.7f + combo * 0.05f)
             .Owner.Add(new Tween_PunchScale { amount = new Vector3(0.8f) });
-        fill.AddSound(Sounds.ComboUp, volume: 0.7f, range: float.PositiveInfinity).Require<AudioSource>().Pitch = 0.85f + combo * 0.06f;
+        fill.AddSound(Sounds.ComboUp, volume: 0.7f, range: float.PositiveInfinity).Require<AudioSource>().Pitch =
+            0.85f + combo * 0.06f;
         fill.SetActive(false);
         return fill;
     }

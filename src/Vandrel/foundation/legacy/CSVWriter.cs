@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Vandrel;
 
-/// <summary>Writes comma-separated text without quoting. The file is replaced in one step when the writer is disposed of.</summary>
+/// <summary>
+/// Writes comma-separated text without quoting. The file is replaced in one step when the writer is disposed of.
+/// </summary>
 public sealed class CSVWriter : IDisposable
 {
     public const char Separator = ',';

@@ -14,7 +14,8 @@ public sealed class Leaderboard_old
 
     public float BestScore => Entries.Count > 0 ? Entries[0].score : 0;
 
-    public static string PathOf(string leaderboardId) => Path.Combine(CloudFileManager.LocalDocumentsPath, leaderboardId + ".txt");
+    public static string PathOf(string leaderboardId) =>
+        Path.Combine(CloudFileManager.LocalDocumentsPath, leaderboardId + ".txt");
 
     /// <summary>False, with no rows, if there is no file to read.</summary>
     public bool Load(string? leaderboardId)

@@ -3,7 +3,9 @@ namespace Vandrel;
 // Loads this device's profile and merges in those of the player's other devices, and gifts.
 public sealed partial class GameState
 {
-    /// <summary>Followed by a file name or a device identifier, the key of an order to delete that profile's cloud copy.</summary>
+    /// <summary>
+    /// Followed by a file name or a device identifier, the key of an order to delete that profile's cloud copy.
+    /// </summary>
     public const string DeleteOrderPrefix = "cmd_delete_";
 
     private const string Version11MigratedSetting = "migrated_1_1";
@@ -58,7 +60,9 @@ public sealed partial class GameState
         }
     }
 
-    /// <summary>False, with nothing changed, if the gift is damaged or for another device. Saving is left to the caller.</summary>
+    /// <summary>
+    /// False, with nothing changed, if the gift is damaged or for another device. Saving is left to the caller.
+    /// </summary>
     public static bool MergeGiftProfile(byte[] bytes)
     {
         if (Profile.TryLoad(PersistentProfile.UDID, bytes, Time.LocalNow, isLive: true) is not { } gift)

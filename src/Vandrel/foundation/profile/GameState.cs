@@ -19,7 +19,11 @@ public sealed partial class GameState : Component
     public static bool IsInstantiated => s_persistentProfile is not null;
 
     /// <summary>This device's own profile.</summary>
-    public static Profile PersistentProfile { get => s_persistentProfile ?? throw NotLoaded(); set => s_persistentProfile = value; }
+    public static Profile PersistentProfile
+    {
+        get => s_persistentProfile ?? throw NotLoaded();
+        set => s_persistentProfile = value;
+    }
 
     /// <summary>The merged view: the own profile itself, until another device's has been merged in.</summary>
     public static Profile TempProfile => s_tempProfile ?? throw NotLoaded();

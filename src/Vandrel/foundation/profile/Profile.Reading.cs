@@ -76,8 +76,10 @@ public sealed partial class Profile
     private bool ReadLaterSections(ProfileReader reader)
     {
         return Section(sizeof(int), "Failed to load stats: ", () => reader.ReadMap(m_statGroups, () => ReadGroup(reader)))
-            && Section(sizeof(int), "Failed to load leaderboards: ", () => reader.ReadMap(m_leaderboards, () => ReadBoard(reader)))
-            && Section(sizeof(int), "Failed to extended profile data: ", () => reader.ReadList(m_otherProfileUDIDs, reader.ReadText))
+            && Section(
+                sizeof(int), "Failed to load leaderboards: ", () => reader.ReadMap(m_leaderboards, () => ReadBoard(reader)))
+            && Section(
+                sizeof(int), "Failed to extended profile data: ", () => reader.ReadList(m_otherProfileUDIDs, reader.ReadText))
             && Section(sizeof(int), "Failed to load install info: ", () => m_firstVersion = reader.ReadInt())
             && Section(sizeof(long), "Failed to load install info: ", () => FirstInstallDate = reader.ReadDate());
 

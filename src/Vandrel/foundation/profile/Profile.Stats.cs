@@ -65,7 +65,8 @@ public sealed partial class Profile
         public Stat(int amount) => total = sessionMax = instanceMax = sessionTotal = amount;
 
         public Stat(Stat other) =>
-            (total, sessionMax, instanceMax, sessionTotal) = (other.total, other.sessionMax, other.instanceMax, other.sessionTotal);
+            (total, sessionMax, instanceMax, sessionTotal) =
+                (other.total, other.sessionMax, other.instanceMax, other.sessionTotal);
     }
 
     /// <summary>A statistic as a whole and by variant.</summary>

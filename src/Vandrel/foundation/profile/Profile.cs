@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Vandrel;
 
-/// <summary>The lasting record of one device's progress. Its setters count their changes, so that saving can be skipped.</summary>
+/// <summary>
+/// The lasting record of one device's progress. Its setters count their changes, so that saving can be skipped.
+/// </summary>
 public sealed partial class Profile
 {
     public const int CurrentVersion = 1;
@@ -46,7 +48,9 @@ public sealed partial class Profile
         FirstInstallDate = other.FirstInstallDate;
     }
 
-    /// <summary>A counter of one distribution channel. Like the next two, it is one per process and travels in every file.</summary>
+    /// <summary>
+    /// A counter of one distribution channel. Like the next two, it is one per process and travels in every file.
+    /// </summary>
     public static int TWOCount { get; set; }
 
     /// <summary>Reward adverts watched today.</summary>
@@ -144,8 +148,9 @@ public sealed partial class Profile
     {
         var live = IsLive ? $" [live @ {Date.ToString(CultureInfo.InvariantCulture)}]" : "";
         var shared = SharedUUID != "" ? $"SharedID: {SharedUUID}\n" : "";
+        var model = GetString(DeviceModelKey);
         return string.Create(CultureInfo.InvariantCulture,
-            $"{UDID}{live}\nCoins: {Coins}\nInstalled: {FirstInstallDate} ({m_firstVersion})\n{shared}Model: {GetString(DeviceModelKey)}\n");
+            $"{UDID}{live}\nCoins: {Coins}\nInstalled: {FirstInstallDate} ({m_firstVersion})\n{shared}Model: {model}\n");
     }
 
     private void Change<T>(Dictionary<string, T> values, string key, T value)

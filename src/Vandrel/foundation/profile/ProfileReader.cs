@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Vandrel;
 
-/// <summary>Reads the values of a profile file. It trusts no count or length: all damage is an <see cref="InvalidDataException"/>.</summary>
+/// <summary>
+/// Reads the values of a profile file. It trusts no count or length: all damage is an <see cref="InvalidDataException"/>.
+/// </summary>
 internal sealed class ProfileReader(byte[] bytes)
 {
     private static readonly long LatestFileTime = DateTime.MaxValue.ToFileTimeUtc();

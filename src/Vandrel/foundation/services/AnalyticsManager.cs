@@ -13,7 +13,8 @@ public sealed class AnalyticsManager : Component
     public string m_flurrysecret = App.Settings["analyticsKey"];
 
     /// <summary>The player's coins, rounded down to hundreds, as an event's value.</summary>
-    public static string RoundedCoins => (Maths.FloorToInt(GameState.CoinCount / 100f) * 100).ToString(CultureInfo.InvariantCulture);
+    public static string RoundedCoins =>
+        (Maths.FloorToInt(GameState.CoinCount / 100f) * 100).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The player's level, as an event's value.</summary>
     public static string Rank => LevelManager.PlayerLevel.ToString(CultureInfo.InvariantCulture);

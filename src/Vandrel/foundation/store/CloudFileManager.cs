@@ -1,6 +1,8 @@
 namespace Vandrel;
 
-/// <summary>Keeps each save file in a local and a backup folder, and in a cloud folder where there is one. This edition has none.</summary>
+/// <summary>
+/// Keeps each save file in a local and a backup folder, and in a cloud folder where there is one. This edition has none.
+/// </summary>
 public static partial class CloudFileManager
 {
     private static bool s_started;
@@ -63,7 +65,8 @@ public static partial class CloudFileManager
         ReadFirst(FindCopies(fileName, preferLocal: true).Where(copy => !copy.IsCloudFile)).Bytes;
 
     /// <summary>Writes every copy, the local one last, and answers whether that one was written.</summary>
-    public static bool WriteAllBytes(string fileName, byte[] bytes, bool saveToCloud, ref DateTime cloudDate, out bool wasSavedToCloud)
+    public static bool WriteAllBytes(
+        string fileName, byte[] bytes, bool saveToCloud, ref DateTime cloudDate, out bool wasSavedToCloud)
     {
         var (local, backup, cloud) = PathsOf(fileName);
         var triesCloud = CloudEnabled && saveToCloud && !IsCloudFileNewer(cloud, cloudDate);
@@ -114,7 +117,8 @@ public static partial class CloudFileManager
         string[]? List(string kind, string folder)
         {
             string[]? paths = null;
-            Attempt(() => paths = App.Files.List(folder, searchPattern), $"Failed to enumerate {kind} documents: {folder}", Log.Info);
+            Attempt(
+                () => paths = App.Files.List(folder, searchPattern), $"Failed to enumerate {kind} documents: {folder}", Log.Info);
             return paths;
         }
     }

@@ -17,9 +17,11 @@ public static class UUIDUtils
     }
 
     /// <summary>Forty hexadecimal digits.</summary>
-    public static string GenerateUUID() => string.Concat(Enumerable.Range(0, 5).Select(_ => $"{Rng.Range(int.MinValue, int.MaxValue):X8}"));
+    public static string GenerateUUID() =>
+        string.Concat(Enumerable.Range(0, 5).Select(_ => $"{Rng.Range(int.MinValue, int.MaxValue):X8}"));
 
     /// <summary>Whether a text names a file on every system, and cannot lead out of its folder.</summary>
     public static bool IsPlainFileName(string name) =>
-        name.Length <= MaxLength && name.Trim('.', ' ') != "" && name.All(c => c is >= ' ' and <= '~' && !"\\/:*?\"<>|".Contains(c));
+        name.Length <= MaxLength && name.Trim('.', ' ') != ""
+        && name.All(c => c is >= ' ' and <= '~' && !"\\/:*?\"<>|".Contains(c));
 }

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Vandrel;
 
-/// <summary>A challenge. Its progress is saved under its name, so a template's prototype can tell whether it is complete.</summary>
+/// <summary>
+/// A challenge. Its progress is saved under its name, so a template's prototype can tell whether it is complete.
+/// </summary>
 public abstract class Achievement : Component
 {
     /// <summary>Under <see cref="ViewedKey"/>: the challenge's star has been awarded.</summary>
@@ -144,6 +146,7 @@ public abstract class Achievement : Component
     /// <summary>A number, and the key of the format that joins it to the description.</summary>
     protected readonly record struct Progress(string FormatKey, int Number)
     {
-        public static Progress? Best(string formatKey, int best, int least = 1) => best >= least ? new Progress(formatKey, best) : null;
+        public static Progress? Best(string formatKey, int best, int least = 1) =>
+            best >= least ? new Progress(formatKey, best) : null;
     }
 }

@@ -1,6 +1,8 @@
 namespace Vandrel;
 
-/// <summary>The features of the world that a challenge may need. Spawn recipes, curve families and items say which they bring.</summary>
+/// <summary>
+/// The features of the world that a challenge may need. Spawn recipes, curve families and items say which they bring.
+/// </summary>
 [Flags]
 public enum AchievementFlags
 {

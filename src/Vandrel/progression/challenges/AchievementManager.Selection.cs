@@ -34,7 +34,9 @@ public sealed partial class AchievementManager
             AchievementFlags |= set.CurrentItem?.achievementFlags ?? AchievementFlags.None;
     }
 
-    /// <summary>Makes live the first <paramref name="count"/> open challenges of a list. One that is live already is one of them.</summary>
+    /// <summary>
+    /// Makes live the first <paramref name="count"/> open challenges of a list. One that is live already is one of them.
+    /// </summary>
     public void CreateActiveAchievements(IEnumerable<ITemplate<Achievement>> achievementList, int count, bool ignoreRequirements)
     {
         var open = achievementList.Where(template =>

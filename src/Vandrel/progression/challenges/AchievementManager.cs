@@ -71,7 +71,8 @@ public sealed partial class AchievementManager : Component
     /// <summary>Every item's challenges, and then the general ones.</summary>
     private IEnumerable<ITemplate<Achievement>> AllAchievements => ItemSets.SelectMany(AchievementsOf).Concat(achievements);
 
-    public bool IsAchievementActive(Achievement achievement) => m_activeAchievements.Exists(active => active.Name == achievement.Name);
+    public bool IsAchievementActive(Achievement achievement) =>
+        m_activeAchievements.Exists(active => active.Name == achievement.Name);
 
     /// <summary>A complete challenge counts only once it has had its star, so that no level-up is ever skipped.</summary>
     public void CountCompletedAchievements() =>
@@ -144,7 +145,8 @@ public sealed partial class AchievementManager : Component
             m_activeAchievements.ForEach(achievement => achievement.Enabled |= achievement.HasBasicRequirements);
     }
 
-    private static IEnumerable<ITemplate<Achievement>> AchievementsOf(ItemSet itemSet) => itemSet.items.SelectMany(item => item.achievements);
+    private static IEnumerable<ITemplate<Achievement>> AchievementsOf(ItemSet itemSet) =>
+        itemSet.items.SelectMany(item => item.achievements);
 
     private void DropAll(Predicate<Achievement> match) => m_activeAchievements.FindAll(match).ForEach(Drop);
 

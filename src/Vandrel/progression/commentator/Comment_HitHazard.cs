@@ -25,7 +25,8 @@ public sealed class Comment_HitHazard : Comment
 
     private void OnHitHazard(Player player, Hazard hazard)
     {
-        if (hazard.category != category || (skierOnly && player is PlayerSkierBellyslide or PlayerSkierMounted or PlayerSkierSleeping))
+        var offSkis = player is PlayerSkierBellyslide or PlayerSkierMounted or PlayerSkierSleeping;
+        if (hazard.category != category || (skierOnly && offSkis))
             return;
         m_count++;
         SpeakIf(m_count > minCount && Rng.Value >= chance);

@@ -63,7 +63,8 @@ public sealed class GUILevelUp : Component
                 yield return new QueuedReward(item.guiReward, Describe(item));
         }
         if (Array.Find(levels.scoreMultipliers, multiplier => multiplier.requiredLevel == level) is { } cap)
-            yield return new QueuedReward(cap.guiReward, LocaleManager.Text("GUI_LEVELUP_COMBO_LIMIT"), descriptionOffset: ComboDescriptionOffset);
+            yield return new QueuedReward(
+                cap.guiReward, LocaleManager.Text("GUI_LEVELUP_COMBO_LIMIT"), descriptionOffset: ComboDescriptionOffset);
         if (Array.Find(levels.coinBonuses, bonus => bonus.requiredLevel == level) is { } bonus)
             yield return new QueuedReward(bonus.guiReward, Format("GUI_LEVELUP_BONUS_COINS", bonus.coins), bonus.coins);
     }
@@ -77,7 +78,8 @@ public sealed class GUILevelUp : Component
         _ => "",
     };
 
-    private static string Format(string key, object value) => string.Format(CultureInfo.InvariantCulture, LocaleManager.Text(key), value);
+    private static string Format(string key, object value) =>
+        string.Format(CultureInfo.InvariantCulture, LocaleManager.Text(key), value);
 
     private IEnumerable<Wait> Present(LevelManager.LevelDescriptor level)
     {
@@ -148,5 +150,6 @@ public sealed class GUILevelUp : Component
         m_unpaidCoins = 0;
     }
 
-    private sealed record QueuedReward(ITemplate<GUIReward>? guiRewardPrefab, string description, int coins = 0, float descriptionOffset = 0);
+    private sealed record QueuedReward(
+        ITemplate<GUIReward>? guiRewardPrefab, string description, int coins = 0, float descriptionOffset = 0);
 }

@@ -1,6 +1,8 @@
 namespace Vandrel;
 
-/// <summary>The player's level. It is never stored: each completed challenge is one point, and points fill the levels in order.</summary>
+/// <summary>
+/// The player's level. It is never stored: each completed challenge is one point, and points fill the levels in order.
+/// </summary>
 public sealed class LevelManager : Component
 {
     /// <summary>Level 1 first.</summary>

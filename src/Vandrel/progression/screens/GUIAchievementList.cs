@@ -75,7 +75,8 @@ public sealed class GUIAchievementList : Component
         if (Live.FirstOrDefault(achievement => !IsAchievementActive(achievement)) is { } unlisted)
         {
             var entry = CreateAchievementEntry(unlisted);
-            Tween.MoveFrom(entry.Owner, entry.Transform.LocalPosition + newEntryInitialOffset, entryMoveDuration, space: Space.Local);
+            Tween.MoveFrom(
+                entry.Owner, entry.Transform.LocalPosition + newEntryInitialOffset, entryMoveDuration, space: Space.Local);
             return true;
         }
         if (Live.Count == 0)
@@ -85,7 +86,8 @@ public sealed class GUIAchievementList : Component
 
     public GUIAchievementEntry? GetNextCompletedAchievement() => m_entries.Find(entry => entry.Achievement.IsComplete);
 
-    public bool IsAchievementActive(Achievement achievement) => m_entries.Exists(entry => entry.Achievement.Name == achievement.Name);
+    public bool IsAchievementActive(Achievement achievement) =>
+        m_entries.Exists(entry => entry.Achievement.Name == achievement.Name);
 
     public void RemoveAchievementEntry(GUIAchievementEntry entry)
     {

@@ -122,6 +122,17 @@ public sealed partial class GUIAchievements : Component
         }
     }
 
+    /// <summary>
+    /// A star that has landed but not been counted is given back, or the level that it earns would never be presented.
+    /// </summary>
+    protected override void OnQuit()
+    {
+        if (m_state != State.ShowingNewStar)
+            return;
+        m_completingEntry!.Achievement.IsDone = false;
+        GameState.Save();
+    }
+
     private void SetState(State state) => (m_state, m_stateTimer) = (state, 0);
 
     private void Place() => Place(asMenuWindow: OpenedFromMenu && !m_completingAchievements);
@@ -133,7 +144,9 @@ public sealed partial class GUIAchievements : Component
         List.Show(asMenuWindow ? ShowPosition.TitleMiddleCenter : ShowPosition.MiddleCenter, force: true);
     }
 
-    /// <summary>Sends the next completed challenge's star on its way. At the top level there may be no place left for it.</summary>
+    /// <summary>
+    /// Sends the next completed challenge's star on its way. At the top level there may be no place left for it.
+    /// </summary>
     private bool TryCompleteNext()
     {
         if (List.GetNextCompletedAchievement() is not { } entry)
@@ -151,7 +164,6 @@ public sealed partial class GUIAchievements : Component
         var entry = m_completingEntry!;
         Challenges.RemoveCompletedAchievement(entry.Achievement);
         List.RemoveAchievementEntry(entry);
-        m_completingEntry = null;
         m_completedStar?.Active = true;
         m_completedStar?.ShowActivateEffect();
         SetState(State.ShowingNewStar);

@@ -1,6 +1,8 @@
 namespace Vandrel;
 
-/// <summary>Measures each jump, from take-off to the last moment in the air. A change of category ends one and starts the next.</summary>
+/// <summary>
+/// Measures each jump, from take-off to the last moment in the air. A change of category ends one and starts the next.
+/// </summary>
 internal sealed class JumpMeter
 {
     private string? m_jumpingCategory;

@@ -15,8 +15,9 @@ public sealed class StatDescriptor
     public string description = "";
     public string valueSuffix = "";
 
-    public int Value =>
-        mode == StatDescriptorMode.Session ? GameState.GetStatSessionMax(key, variant) : GameState.GetStatInstanceMax(key, variant);
+    public int Value => mode == StatDescriptorMode.Session
+        ? GameState.GetStatSessionMax(key, variant)
+        : GameState.GetStatInstanceMax(key, variant);
 
     public int SessionStartValue { get; private set; }
 

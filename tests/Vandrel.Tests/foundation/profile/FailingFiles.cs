@@ -1,6 +1,8 @@
 namespace Vandrel.Tests;
 
-/// <summary>A disk that breaks down at a chosen operation and stays broken. A write that it interrupts leaves half a file.</summary>
+/// <summary>
+/// A disk that breaks down at a chosen operation and stays broken. A write that it interrupts leaves half a file.
+/// </summary>
 public sealed class FailingFiles(IFileSystem disk) : IFileSystem
 {
     /// <summary>How many more operations succeed.</summary>

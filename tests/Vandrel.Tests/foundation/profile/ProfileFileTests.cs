@@ -37,7 +37,8 @@ public class ProfileFileTests
         var loaded = Profile.TryLoad("ABCDEFG", profile.ToFileBytes())!;
 
         Assert.Equal(profile.ToFileBytes(), loaded.ToFileBytes());
-        Assert.Equal((512, 0, 300), (loaded.ToFileBytes().Length, loaded.GetStat("k", "v")!.sessionTotal, Prefs.GetInt("pelago_coin")));
+        Assert.Equal(
+            (512, 0, 300), (loaded.ToFileBytes().Length, loaded.GetStat("k", "v")!.sessionTotal, Prefs.GetInt("pelago_coin")));
         Assert.Null(Profile.TryLoad("ABCDEFH", profile.ToFileBytes()));
     }
 
@@ -73,7 +74,8 @@ public class ProfileFileTests
         ours.Merge(theirs);
 
         Assert.Equal((300, -2, 2f, "later"), (ours.Coins, ours.GetInt("i"), ours.GetFloat("f"), ours.GetString("s")));
-        Assert.Equal((7, 7, 6), (ours.GetStatTotal("k", "v"), ours.GetStatSessionMax("k", "v"), ours.GetStatInstanceMax("k", "")));
+        Assert.Equal(
+            (7, 7, 6), (ours.GetStatTotal("k", "v"), ours.GetStatSessionMax("k", "v"), ours.GetStatInstanceMax("k", "")));
         Assert.Equal([40, 30, 20, 10, 5], ours.GetHighScoreEntries("b")!.Select(row => row.score));
         Assert.Equal((false, true), (ours.IsHighScore("b", 5), ours.IsHighScore("b", 5.5f)));
         Assert.False(ours.IsLinkedToOtherProfile(ours.UDID));

@@ -198,7 +198,8 @@ public class SavingTests
 
         using (var game = RunningGame.OnTitle(files: m_disk, setUp: () =>
         {
-            Assert.Equal(("StartingSkier_Rocket", "Costume_Ninja"), (Prefs.GetString("current_starting_skier"), Prefs.GetString("current_costume")));
+            Assert.Equal("StartingSkier_Rocket", Prefs.GetString("current_starting_skier"));
+            Assert.Equal("Costume_Ninja", Prefs.GetString("current_costume"));
             Assert.Equal(1, GameState.GetInt("StartingSkier_Yeti_used"));
         }))
         {

@@ -22,7 +22,8 @@ public class SupportTests
         var mails = world.OpenedAddresses.Select(address => address.OriginalString).ToArray();
         Assert.StartsWith("mailto:help@example.org?subject=Vandrel%20Problem%20Report%20%28Android%20", mails[0]);
         Assert.Contains("%0A%E9%9B%AA%0D%26bcc%3Dx%0A", mails[0]);
-        Assert.All(mails, mail => Assert.Contains($"Report ID: {Prefs.GetString("gift_id")}\nPlayer Rank: 1\nCoins: 42\n", Body(mail)));
+        Assert.All(
+            mails, mail => Assert.Contains($"Report ID: {Prefs.GetString("gift_id")}\nPlayer Rank: 1\nCoins: 42\n", Body(mail)));
         Assert.Equal(9800 - 18, Body(mails[1]).IndexOf("<report truncated>", StringComparison.Ordinal));
 
         static string Body(string mail) => Uri.UnescapeDataString(mail.Split("&body=")[1]);
@@ -44,7 +45,8 @@ public class SupportTests
         game.Press("GiftButton");
 
         Assert.Equal(["Gift received!", "1,500", "1"], RunningGame.TextsOf(button));
-        Assert.Equal((coins + 1500, false, false), (GameState.CoinCount, Prefs.Has("gift_id"), GameState.PersistentProfile.IsModified));
+        Assert.Equal(
+            (coins + 1500, false, false), (GameState.CoinCount, Prefs.Has("gift_id"), GameState.PersistentProfile.IsModified));
         Assert.DoesNotContain(AchievementManager.Instance!.ActiveAchievements, challenge => challenge.Name == "challenge_jump_5");
     }
 
@@ -94,7 +96,8 @@ public class SupportTests
         social.Authenticate(force: true);
         Assert.Equal(2, Prefs.GetInt("gc_auth_fail_count"));
         social.HandleAuthenticateResult(success: true);
-        Assert.Equal((0, "Ann", "G:1"), (Prefs.GetInt("gc_auth_fail_count"), Prefs.GetString("LastPlayerName"), GameState.PersistentProfile.SharedUUID));
+        Assert.Equal((0, "Ann"), (Prefs.GetInt("gc_auth_fail_count"), Prefs.GetString("LastPlayerName")));
+        Assert.Equal("G:1", GameState.PersistentProfile.SharedUUID);
 
         social.SubmitScore("a", 1, _ =>
         {

@@ -7,5 +7,6 @@ public sealed class Achievement_Ignite : FlamingRiderAchievement
 
     protected override void OnDisable() => Player.OnPlayerIgnite -= OnIgnite;
 
-    private void OnIgnite(Player player, FlamePowerup.Level level) => CountIf(level >= requiredIgnitionLevel && IsRightRider(player));
+    private void OnIgnite(Player player, FlamePowerup.Level level) =>
+        CountIf(level >= requiredIgnitionLevel && IsRightRider(player));
 }

@@ -7,7 +7,7 @@ public sealed class Achievement_EveryMount : RiderAchievement
 
     public void CheckPlayer(Player player)
     {
-        if (player is PlayerSkierMounted mounted && mounted.mountCategory == requiredMountCategory && CarriesAll(player, Passengers))
+        if ((player as PlayerSkierMounted)?.mountCategory == requiredMountCategory && CarriesAll(player, Passengers))
             Complete();
     }
 

@@ -33,5 +33,6 @@ public sealed class Achievement_Transfer : Achievement_Count
 
     private void OnSpawn(Player player) => CountIf(IsExpected(player, 0));
 
-    private bool IsExpected(Player player, int place) => place < mountCategories.Length && CheckMountCategory(player, mountCategories[place]);
+    private bool IsExpected(Player player, int place) =>
+        place < mountCategories.Length && CheckMountCategory(player, mountCategories[place]);
 }

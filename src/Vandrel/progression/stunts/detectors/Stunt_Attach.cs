@@ -9,7 +9,8 @@ public sealed class Stunt_Attach : Stunt
 
     protected override void OnDisable() => Player.OnPlayerAttach -= OnAttach;
 
-    private void OnAttach(Player player, Attachment attachment) => Award(Find(attachmentDescriptors, attachment.attachmentCategory));
+    private void OnAttach(Player player, Attachment attachment) =>
+        Award(Find(attachmentDescriptors, attachment.attachmentCategory));
 
     /// <summary>The award for one kind of passenger.</summary>
     public sealed class AttachmentDescriptor() : StuntScore("Taxi!", 100), ICategorised

@@ -23,7 +23,8 @@ public sealed class Stunt_Collect : Stunt
     private void OnCollect(Player player, Collectable collectable)
     {
         var special = CoinMagnet.Instance is null && (!collectable.allowChains || ExtendChain(player, collectable));
-        TransformUtils.Instantiate(special ? boostCollectEffect : collectEffect, player.Transform, linkParent: false, pooled: true);
+        TransformUtils.Instantiate(
+            special ? boostCollectEffect : collectEffect, player.Transform, linkParent: false, pooled: true);
     }
 
     /// <summary>True if this pickup completes a chain.</summary>
