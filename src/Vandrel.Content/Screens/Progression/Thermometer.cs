@@ -15,7 +15,7 @@ public static class Thermometer
 
     public static void Build(GameRig rig)
     {
-        var panel = rig.Gui.AddPanel("Thermometer", 12.1f, -2.2f, Depth.Hud, Edge.Right);
+        var panel = rig.Gui.AddPanel("Thermometer", 12.1f, -2.5f, Depth.Hud, Edge.Right);
         rig.Manager.onFinishHideTransitions.Add(panel);
         rig.Manager.onRestartHideTransitions.Add(panel);
 
