@@ -57,6 +57,24 @@ public sealed class MaterialManagerTests
     }
 
     [Fact]
+    public void Cycling_themes_wraps_and_a_transparent_colour_keeps_the_tint()
+    {
+        using var world = new TestWorld();
+        var sky = new Material("Sky");
+        var (night, day) = (Theme("night", "hud", Color.Clear), Theme("day", "logo", Color.Black));
+        var themes = world.Spawn(new ThemeManager { themes = [night, day] });
+        Assert.Equal(("logo", Color.Black), (sky.MainTexture!.Name, sky.Tint));
+        themes.CycleTheme();
+        Assert.Equal(("hud", Color.Black), (sky.MainTexture.Name, sky.Tint));
+
+        ThemeManager.Theme Theme(string name, string texture, Color color) => new()
+        {
+            name = name,
+            materials = [new() { material = sky, texture = Resources.LoadTexture("sd/" + texture), color = color }],
+        };
+    }
+
+    [Fact]
     public void Loaders_hold_their_textures_only_while_enabled()
     {
         using var world = new TestWorld();

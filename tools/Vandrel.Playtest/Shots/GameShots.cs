@@ -16,6 +16,13 @@ internal static class GameShots
         Help("unlock", GUITutorials.Category.TrailUnlock),
         Help("thanks", GUITutorials.Category.ThankYou),
         Shot.Screen("title", driver => driver.ReachTitle()),
+        new("screen-title-eroding", driver =>
+            driver.WaitFor(() => DevUvurUvivivi.Instance?.guiTitle.titleOverlay.SharedMaterial!.Cutoff > 0.55f, "the erosion")),
+        OnTitle("title-locked-slope", driver =>
+        {
+            driver.Press<GUITitleSign>();
+            driver.RunSeconds(4);
+        }),
         OnTitle("title-menu", driver =>
         {
             driver.RunSeconds(4);
@@ -48,7 +55,12 @@ internal static class GameShots
             driver.Press<GUIHomeButton>();
         }),
         Shot.Screen("caught", driver => FinishRun(driver, State.Finished)),
-        Shot.Screen("name-entry", driver => FinishRun(driver, State.NameEntry)),
+        Shot.Screen("name-entry", driver =>
+        {
+            FinishRun(driver, State.NameEntry);
+            driver.RunSeconds(1);
+            driver.Type("Mira");
+        }),
         Shot.Screen("results", driver => FinishRun(driver, State.ShowingLeaderboard)).Given(HasScores(3, lowest: 100)),
         Shot.Screen("results-no-row", driver => FinishRun(driver, State.ShowingLeaderboard)).Given(HasScores(5, lowest: 90_000)),
         Shot.Screen("personal-bests", driver =>
