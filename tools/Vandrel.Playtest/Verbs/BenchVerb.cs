@@ -9,6 +9,9 @@ internal static class BenchVerb
     private const int Seed = 1;
     private const int Width = 1280, Height = 720;
 
+    /// <summary>Seconds of a run. Without a graphics card, drawing a whole one would take many minutes.</summary>
+    private const double WarmUp = 10, Shown = 30;
+
     public static bool Play(Setting setting, string slope) => setting.Play("bench", Seed, driver =>
     {
         using var window = new Window(driver.Engine, Width, Height, waitForRefresh: false);
@@ -17,9 +20,9 @@ internal static class BenchVerb
         var firstFrame = DateTime.Now - Process.GetCurrentProcess().StartTime;
 
         driver.SetUp = Setups.IsOn(slope);
-        _ = TimeRun(driver, window); // The warm-up.
-        var headless = TimeRun(driver, null);
-        var shown = TimeRun(driver, window);
+        _ = TimeRun(driver, window, WarmUp);
+        var headless = TimeRun(driver, null, Driver.LongestRun);
+        var shown = TimeRun(driver, window, Shown);
 
         var third = headless.Count / 3;
         Output.Write(new
@@ -29,6 +32,7 @@ internal static class BenchVerb
             BytesPerFrame = Round(shown.Average(frame => frame.Bytes)),
             DrawCalls = Round(shown.Average(frame => frame.DrawCalls)),
             FrameMs = Round(Percentile(shown, 0.5)),
+            WorstFrameMs = Round(shown.Max(frame => frame.Ms)),
             FloorMs = Round(Floor.Milliseconds(window.Device)),
             FarNearRatio = Round(Percentile(headless[^third..], 0.5) / Percentile(headless[..third], 0.5)),
             FirstFrameMs = Round(firstFrame.TotalMilliseconds),
@@ -36,11 +40,11 @@ internal static class BenchVerb
         });
     });
 
-    private static List<Frame> TimeRun(Driver driver, Window? window)
+    private static List<Frame> TimeRun(Driver driver, Window? window, double seconds)
     {
         var (engine, pilot, frames) = (driver.Engine, new Pilot(Skill.Skilled, Seed), new List<Frame>());
         driver.StartRun();
-        while (!driver.Game.Finished && frames.Count < Driver.LongestRun * engine.TargetFrameRate)
+        while (!driver.Game.Finished && frames.Count < seconds * engine.TargetFrameRate)
         {
             pilot.Act(driver);
             var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
@@ -51,7 +55,7 @@ internal static class BenchVerb
             frames.Add(new Frame(Stopwatch.GetElapsedTime(start).TotalMilliseconds, allocated, picture?.Batches.Length ?? 0));
         }
         driver.Input.Release(Key.Mouse);
-        driver.ReachResults();
+        driver.ReachTitle();
         return frames;
     }
 
