@@ -14,6 +14,7 @@ internal sealed class TextureCache : IDisposable
     private readonly ResourceLibrary m_resources;
     private readonly Dictionary<(Texture Texture, bool Solid), Texture2D> m_loaded = [];
     private readonly Texture2D m_white;
+    private byte[]? m_room;
 
     public TextureCache(GraphicsDevice device, ResourceLibrary resources)
     {
@@ -31,7 +32,9 @@ internal sealed class TextureCache : IDisposable
         if (!m_loaded.TryGetValue((texture, solid), out var loaded))
         {
             var file = File.ReadAllBytes(Path.Combine(m_resources.Folder, texture.Path + TextureFile.Extension));
-            m_loaded[(texture, solid)] = loaded = Upload(TextureFile.Decode(file), solid);
+            var picture = TextureFile.Decode(file, m_room);
+            m_room = picture.Pixels;
+            m_loaded[(texture, solid)] = loaded = Upload(picture, solid);
         }
         return loaded;
     }

@@ -9,11 +9,13 @@ public sealed record TextureFile(int Width, int Height, byte[] Pixels)
 
     private const int HeaderSize = 2 * sizeof(int);
 
-    public static TextureFile Decode(ReadOnlySpan<byte> file)
+    /// <param name="room">Holds the pixels if it is large enough. Fresh memory costs more to touch than the unpacking does.</param>
+    public static TextureFile Decode(ReadOnlySpan<byte> file, byte[]? room = null)
     {
         var (width, height) = (BitConverter.ToInt32(file), BitConverter.ToInt32(file[sizeof(int)..]));
-        var pixels = GC.AllocateUninitializedArray<byte>(width * height * 4);
-        return BrotliDecoder.TryDecompress(file[HeaderSize..], pixels, out var length) && length == pixels.Length
+        var size = width * height * 4;
+        var pixels = room?.Length >= size ? room : GC.AllocateUninitializedArray<byte>(size);
+        return BrotliDecoder.TryDecompress(file[HeaderSize..], pixels, out var length) && length == size
             ? new TextureFile(width, height, pixels)
             : throw new InvalidDataException("The picture is damaged.");
     }
