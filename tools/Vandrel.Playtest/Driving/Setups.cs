@@ -25,5 +25,16 @@ public static class Setups
         Prefs.SetString("current_" + setName, itemName);
     };
 
+    /// <summary>A player who has completed the first so many challenges, and some more that have had no star yet.</summary>
+    public static Action HasEarned(int stars, int awaitingStars = 0) => () =>
+    {
+        var challenges = GeneralChallenges.All.Concat(SlopeNames.SelectMany(SlopeChallenges.Of));
+        foreach (var (index, template) in challenges.Take(stars + awaitingStars).Index())
+        {
+            template.Prototype.Complete();
+            template.Prototype.IsDone = index < stars;
+        }
+    };
+
     public static Action IsOn(string slope) => Has(ItemSets.SlopeName, slope);
 }

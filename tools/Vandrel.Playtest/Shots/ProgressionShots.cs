@@ -6,30 +6,20 @@ internal static class ProgressionShots
     public static IEnumerable<Shot> All =>
     [
         Shot.Screen("challenges", OpenChallenges),
-        Shot.Screen("challenges-veteran", OpenChallenges).Given(HasEarned(50)).Given(Setups.IsOn("Slope_02")),
-        Shot.Screen("challenges-all-done", OpenChallenges + (driver => driver.RunSeconds(1))).Given(HasEarned(int.MaxValue)),
-        new Shot("screen-challenges-star", driver => AwaitStars(driver, 1.8)).Given(HasEarned(4, awaitingStars: 1)),
-        new Shot("screen-level-up-combo", driver => AwaitStars(driver, 8.6)).Given(HasEarned(2, awaitingStars: 1)),
-        new Shot("screen-level-up-rider", driver => AwaitStars(driver, 8.6)).Given(HasEarned(11, awaitingStars: 1)),
+        Shot.Screen("challenges-veteran", OpenChallenges).Given(Setups.HasEarned(50)).Given(Setups.IsOn("Slope_02")),
+        Shot.Screen("challenges-all-done", OpenChallenges + (driver => driver.RunSeconds(1))).Given(
+            Setups.HasEarned(int.MaxValue)),
+        new Shot("screen-challenges-star", driver => AwaitStars(driver, 1.8)).Given(Setups.HasEarned(4, awaitingStars: 1)),
+        new Shot("screen-level-up-combo", driver => AwaitStars(driver, 8.6)).Given(Setups.HasEarned(2, awaitingStars: 1)),
+        new Shot("screen-level-up-rider", driver => AwaitStars(driver, 8.6)).Given(Setups.HasEarned(11, awaitingStars: 1)),
         Shot.Screen("challenges-run-start", driver => driver.StartRun()),
-        Shot.Screen("challenges-paused", Pause).Given(HasEarned(57)),
+        Shot.Screen("challenges-paused", Pause).Given(Setups.HasEarned(57)),
         Shot.Screen("challenges-banner", driver => ScoreCombo(driver, 3, CompleteFirstChallenge)),
-        Shot.Screen("combo-high", driver => ScoreCombo(driver, 10)).Given(HasEarned(66)),
-        Shot.Screen("combo-broken", driver => ScoreCombo(driver, 5, BreakCombo)).Given(HasEarned(20)),
+        Shot.Screen("combo-high", driver => ScoreCombo(driver, 10)).Given(Setups.HasEarned(66)),
+        Shot.Screen("combo-broken", driver => ScoreCombo(driver, 5, BreakCombo)).Given(Setups.HasEarned(20)),
     ];
 
     private static Action<Driver> OpenChallenges => driver => driver.OpenMenuEntry("ChallengesButton");
-
-    /// <summary>A player who has completed the first so many challenges, and some more that have had no star yet.</summary>
-    private static Action HasEarned(int stars, int awaitingStars = 0) => () =>
-    {
-        var challenges = GeneralChallenges.All.Concat(Setups.SlopeNames.SelectMany(SlopeChallenges.Of));
-        foreach (var (index, template) in challenges.Take(stars + awaitingStars).Index())
-        {
-            template.Prototype.Complete();
-            template.Prototype.IsDone = index < stars;
-        }
-    };
 
     private static void CompleteFirstChallenge() => AchievementManager.Instance!.ActiveAchievements[0].Complete();
 

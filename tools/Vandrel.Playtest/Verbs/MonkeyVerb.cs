@@ -5,7 +5,13 @@ internal static class MonkeyVerb
 {
     public static bool Play(Setting setting, int seed, double minutes) => setting.Play($"seed {seed}", seed, driver =>
     {
-        driver.SetUp = seed % 2 == 0 ? Setups.IsRich : null;
+        driver.SetUp = (seed % 4) switch
+        {
+            0 => Setups.IsRich + Setups.HasEarned(int.MaxValue),
+            1 => null,
+            2 => Setups.IsRich,
+            _ => Setups.HasEarned(11, awaitingStars: 3),
+        };
         var monkey = new Monkey(driver, seed);
         var stuck = true;
         try
