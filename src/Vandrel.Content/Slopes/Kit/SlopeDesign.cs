@@ -78,6 +78,7 @@ public abstract class SlopeDesign
         gameMusicClip = Music.Run(Tune),
         signPrefab = Signs.ForSlope(NameKey, SignBoard),
         titleParticles = Skies.TitleCrumbs($"TitleCrumbs_{ArtName}", TitleCrumbs),
+        titleErodeDelay = 0.7f,
         titleParticlesSound = Sounds.TitleErode,
         titleCameraOffset = WorldScene.TitleCameraOffset,
         prefabReplacements = Replacements,
