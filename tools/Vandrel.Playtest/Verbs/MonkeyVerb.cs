@@ -1,6 +1,6 @@
 namespace Vandrel.Playtest;
 
-/// <summary>Lets the monkey loose on a new profile. With an even seed it is rich, so that it gets to buy and wear things.</summary>
+/// <summary>Lets the monkey loose. Its seed also picks its profile: new, rich, owed a level-up, or all done.</summary>
 internal static class MonkeyVerb
 {
     public static bool Play(Setting setting, int seed, double minutes) => setting.Play($"seed {seed}", seed, driver =>
