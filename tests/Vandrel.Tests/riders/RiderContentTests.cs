@@ -36,6 +36,19 @@ public sealed class RiderContentTests : IDisposable
         Assert.True(Time.Now > seconds / 2, $"It ended after {Time.Now} s.");
     }
 
+    [Theory]
+    [InlineData(nameof(Wildlife.Panda), RiderCategory.Snowball)]
+    [InlineData(nameof(Wildlife.Kite), RiderCategory.Flier)]
+    [InlineData(nameof(Wildlife.Rocket), RiderCategory.Rocket)]
+    public void A_skier_takes_what_waits_in_his_way(string name, string category)
+    {
+        m_piste.Start(Forms.Skier);
+
+        CatchUpWith((Template)typeof(Wildlife).GetField(name)!.GetValue(null)!);
+
+        Assert.Equal(category, m_piste.Rider.Category);
+    }
+
     [Fact]
     public void A_snowmobile_fills_up_with_the_animals_that_it_meets()
     {

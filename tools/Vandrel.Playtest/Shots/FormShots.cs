@@ -17,13 +17,13 @@ internal static class FormShots
         Skiing("skier-flip", _ => { }, seconds: 0.55, holding: true),
         Skiing("skier-glide", rider => rider.Collider.ApplyJumpImpulse(new Vector3(10, 14, 0)), seconds: 1.2),
         new("form-waking", driver => LeaveTheBed(driver, seconds: 0.15)),
-        Skiing("snowmobile-wrecked", rider => Hurt(Ride(rider, Mounts.Snowmobile), Player.DamageFlags.IgnoreInvulnerability), 0.2),
+        Skiing("snowmobile-wrecked", rider => Hurt(Ride(rider, Mounts.Snowmobile)), seconds: 0.2),
         Skiing("flame-yellow", rider => rider.Ignite(Level.Yellow)),
         Skiing("flame-red", rider => rider.Ignite(Level.Red)),
         Skiing("flame-blue", rider => rider.Ignite(Level.Blue)),
         Skiing("flame-super-blue", rider => rider.Ignite(Level.SuperBlue)),
-        Skiing("tumble", rider => Hurt(rider, Player.DamageFlags.None), seconds: 0.2),
-        Skiing("bellyslide", rider => Hurt(rider, Player.DamageFlags.None), seconds: 1.7),
+        Skiing("tumble", rider => Hurt(rider), seconds: 0.2),
+        Skiing("bellyslide", rider => Hurt(rider), seconds: 1.7),
         Skiing("piledrive", rider => Hurt(rider, Player.DamageFlags.Piledrive)),
         Skiing("frozen", rider => rider.Freeze(), seconds: 2),
         Skiing("snowball", rider => Ride(rider, Forms.Snowball, Passengers.Penguin, Passengers.Yeti), seconds: 1.5),
@@ -81,7 +81,8 @@ internal static class FormShots
     private static Shot Upgraded(string name, Item_ReplacePrefab.SkierOverride[] upgrade) =>
         Flying(name, (ITemplate<Player>)upgrade[0].newPrefab);
 
-    private static void Hurt(Player rider, Player.DamageFlags flags) => rider.TakeDamage(10, flags);
+    private static void Hurt(Player rider, Player.DamageFlags flags = default) =>
+        rider.TakeDamage(10, flags | Player.DamageFlags.IgnoreInvulnerability);
 
     private static Player Ride(Player rider, ITemplate<Player> form, params ITemplate<Attachment>[] passengers)
     {
