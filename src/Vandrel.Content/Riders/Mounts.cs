@@ -38,7 +38,7 @@ public static class Mounts
     /// <summary>Flutters: more flaps than an eagle has, but small ones.</summary>
     public static readonly Template<PlayerSkierMounted> Bat = new("RiddenBat", form =>
     {
-        var ride = Rides.Bat(form.AddBody(maxSpeed: 40, gravity: -22));
+        var ride = Rides.Bat(form.AddBody(maxSpeed: 48, gravity: -22));
         AddWings(form, flap: 9).timeBetweenAirJumps = 0.15f;
         var mount = form.AddMount(RiderCategory.Bat, ride, Sounds.Bat, Runaways.Bat).Flapping(8, Sounds.Bat);
         mount.detachEffectPrefab = Effects.SmokePuff;

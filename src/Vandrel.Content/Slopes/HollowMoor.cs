@@ -32,18 +32,18 @@ public sealed class HollowMoor : SlopeDesign
 
     protected override TerrainCurveParams[] Course =>
     [
-        Curves.Descent("heath", length: (90, 130), fall: (32, 48), share: 3),
-        Curves.Descent("barrow", length: (55, 75), fall: (20, 30), share: 2),
+        Curves.Descent("heath", length: (85, 120), fall: (36, 52), share: 3),
+        Curves.Descent("barrow", length: (50, 68), fall: (22, 31), share: 2),
         Curves.Descent("hollow", length: (80, 100), fall: (42, 52), share: 2, from: 200),
     ];
 
     protected override SpawnParams[] OnSlope =>
     [
-        Recipes.Cave(LongCave).From(300).Every(620, 900),
+        Recipes.Cave(LongCave).From(300).Every(700, 1000),
         Recipes.Cabins(Croft).From(600).Every(450, 750),
         Recipes.Rocks(Headstone, Runestone).Every(95, 210),
-        Recipes.Wild(Wildlife.Bat, AchievementFlags.Bat, height: 5).From(220).Every(520, 820),
-        Recipes.Wild(Wildlife.Wolf, AchievementFlags.Wolf).From(560).Every(480, 760),
+        Recipes.Wild(Wildlife.Bat, AchievementFlags.Bat, height: 5).From(220).Every(600, 900),
+        Recipes.Wild(Wildlife.Wolf, AchievementFlags.Wolf).From(560).Every(600, 900),
         Recipes.GoldRush().From(1200).Every(900, 1400),
         Recipes.GroundCoins().Every(60, 95),
         Recipes.AirCoins().Every(130, 240),
