@@ -33,6 +33,8 @@ public sealed class AuroraReach : SlopeDesign
 
     protected override Sheet[] Redrawn => [Avalanches.Art, Avalanches.Body];
 
+    protected override AvalanchePace Pace => new(Close: 25.5f, Far: 46, Growth: 1.08f);
+
     protected override TerrainCurveParams[] Course =>
     [
         Curves.Descent("sweep", length: (105, 150), fall: (48, 72), share: 3),
@@ -61,7 +63,10 @@ public sealed class AuroraReach : SlopeDesign
         Recipes.Wood(Scenery.Sizes(Art["laden-spruce"], 0.75f, 1, 1.25f), 0.5f).Every(22, 48),
     ];
 
-    protected override SpawnParams[] InAir => [];
+    protected override SpawnParams[] InAir =>
+    [
+        Recipes.OnFace(Art["face-spruces"], Art["face-hut"], Art["face-spruces"], Art["face-fox"]).Every(14, 30),
+    ];
 
     protected override SpawnParams[] OnNearRidge =>
     [

@@ -58,7 +58,11 @@ public sealed class HollowMoor : SlopeDesign
         Recipes.Of(Scenery.Sizes(Art["reeds"], 0.7f, 1)).Every(18, 44).Taking(1).Grouped(0.4f).Upright(),
     ];
 
-    protected override SpawnParams[] InAir => [Recipes.Of(Mist(1)).Every(24, 50).Above(-0.5f, 1)];
+    protected override SpawnParams[] InAir =>
+    [
+        Recipes.Of(Mist(1)).Every(24, 50).Above(-0.5f, 1),
+        Recipes.OnFace(Art["face-sett"], Art["face-chest"], Art["face-fossil"]).Every(30, 60).Above(-19, -11),
+    ];
 
     protected override SpawnParams[] OnNearRidge =>
     [

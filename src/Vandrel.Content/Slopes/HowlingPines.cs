@@ -29,6 +29,8 @@ public sealed class HowlingPines : SlopeDesign
 
     protected override Sheet[] Redrawn => [Avalanches.Art, Avalanches.Body];
 
+    protected override AvalanchePace Pace => new(Close: 25.5f, Far: 46, Growth: 1.08f);
+
     protected override TerrainCurveParams[] Course =>
     [
         Curves.Descent("hummock", length: (38, 50), fall: (12, 18), share: 3),
@@ -60,6 +62,7 @@ public sealed class HowlingPines : SlopeDesign
         Recipes.Wood([.. Scenery.Sizes(Art["pine"], 0.85f, 1.05f, 1.25f), .. Scenery.Sizes(Art["sapling"], 1)], 0.45f)
             .From(24).Every(9, 22),
         Recipes.Wood(Scenery.Sizes(Art["spruce"], 0.8f, 1.1f), 0.3f).From(16).Every(30, 70),
+        Recipes.OnFace(Art["face-pines"], Art["face-pine"], Art["face-pines"], Art["face-pine"], Art["face-hare"]),
     ];
 
     protected override SpawnParams[] OnNearRidge =>
