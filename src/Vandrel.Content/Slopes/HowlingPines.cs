@@ -54,14 +54,16 @@ public sealed class HowlingPines : SlopeDesign
         Recipes.Of(Scenery.Standing(Art["camp"]), Scenery.Standing(Art["woodpile"]))
             .Every(150, 300).Taking(4).OnSlopes(0, 12).Upright(),
         Recipes.Of(Scenery.Standing(Art["totem"]), Scenery.Standing(Art["snag"])).Every(80, 170).Taking(2).Upright(),
+        Recipes.Wood(Scenery.Sizes(Art["spruce"], 0.8f, 1.1f), 0.3f).Every(24, 56),
     ];
 
     protected override SpawnParams[] InAir =>
     [
         Recipes.Of(HighFrostCloud).From(450).Every(260, 480).Above(10, 13).Upright(),
+
+        // Bare trunks and pale saplings hide no rock, so these may stand anywhere.
         Recipes.Wood([.. Scenery.Sizes(Art["pine"], 0.85f, 1.05f, 1.25f), .. Scenery.Sizes(Art["sapling"], 1)], 0.45f)
             .From(24).Every(9, 22),
-        Recipes.Wood(Scenery.Sizes(Art["spruce"], 0.8f, 1.1f), 0.3f).From(16).Every(30, 70),
         Recipes.OnFace(Art["face-pines"], Art["face-pine"], Art["face-pines"], Art["face-pine"], Art["face-hare"]),
     ];
 
