@@ -30,6 +30,8 @@ public sealed class HollowMoor : SlopeDesign
 
     protected override Sheet[] Redrawn => [Avalanches.Art, Avalanches.Body, Caves.Wall, Caves.Roof, Caves.Fringe];
 
+    protected override AvalanchePace Pace => new(Close: 26, Far: 47);
+
     protected override TerrainCurveParams[] Course =>
     [
         Curves.Descent("heath", length: (85, 120), fall: (36, 52), share: 3),
@@ -39,11 +41,11 @@ public sealed class HollowMoor : SlopeDesign
 
     protected override SpawnParams[] OnSlope =>
     [
-        Recipes.Cave(LongCave).From(300).Every(700, 1000),
+        Recipes.Cave(LongCave).From(520).Every(700, 1000),
         Recipes.Cabins(Croft).From(600).Every(450, 750),
-        Recipes.Rocks(Headstone, Runestone).Every(95, 210),
+        Recipes.Rocks(Headstone, Runestone).Every(90, 180),
         Recipes.Wild(Wildlife.Bat, AchievementFlags.Bat, height: 5).From(220).Every(600, 900),
-        Recipes.Wild(Wildlife.Wolf, AchievementFlags.Wolf).From(560).Every(600, 900),
+        Recipes.Wild(Wildlife.Wolf, AchievementFlags.Wolf).From(640).Every(600, 900),
         Recipes.GoldRush().From(1200).Every(900, 1400),
         Recipes.GroundCoins().Every(60, 95),
         Recipes.AirCoins().Every(130, 240),
