@@ -3,6 +3,21 @@ namespace Vandrel.Tests;
 public sealed class TitleTests
 {
     [Fact]
+    public void The_ground_reaches_the_left_edge_also_when_the_scene_took_long_to_load()
+    {
+        for (ulong seed = 1; seed <= 6; seed++)
+        {
+            using var game = new Playtest.Driver(services => services with { Seed = seed });
+            while (game.State != DevUvurUvivivi.State.Title)
+                game.RunFrame(0.1);
+            game.RunSeconds(2);
+
+            var start = Terrain.GetTerrainForLayer(TerrainLayer.Game)!.Chunks[0].points[0];
+            Assert.InRange(Camera.Main!.WorldToViewport(start).X, -0.03f, 0);
+        }
+    }
+
+    [Fact]
     public void The_veil_lifts_and_then_the_snow_erodes_again_on_request()
     {
         using var game = RunningGame.OnTitle();

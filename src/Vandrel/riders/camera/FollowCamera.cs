@@ -40,10 +40,10 @@ public class FollowCamera : Component
 
     private float ShakeStrength => m_shakeTimer > 0 ? m_shakeMagnitude * m_shakeTimer / m_shakeDuration : 0;
 
-    /// <summary>Jumps to where the camera is heading.</summary>
+    /// <summary>Jumps to where the camera is heading. Any shake ends: the terrain is laid from the edge of this view.</summary>
     public void Snap()
     {
-        m_snapNextUpdate = true;
+        (m_snapNextUpdate, m_shakeTimer) = (true, 0);
         UpdatePosition();
     }
 
