@@ -14,7 +14,7 @@ public abstract class EditionButton : GUIButton
         if (item is Item_Product product)
             ItemManager.Instance!.BuyProduct(product);
         else
-            Log.Error("No product selected to buy");
+            Log.Error(GUIShop.NoProductError);
     }
 }
 

@@ -19,8 +19,8 @@ internal static class ProductGrants
 
     private static readonly (string Name, string[] Slopes)[] s_slopeBundles =
     [
-        (ItemNames.ThreeMap, ["Slope_04", "Slope_05", "Slope_China1"]),
-        (ItemNames.ThreeMap1, ["Slope_02", "Slope_03", "Slope_07"]),
+        (ItemNames.ThreeMap, [SlopeNames.HollowMoor, SlopeNames.AuroraReach, SlopeNames.LanternRidge]),
+        (ItemNames.ThreeMap1, [SlopeNames.HowlingPines, SlopeNames.GlacierWorks, SlopeNames.EmberPeak]),
     ];
 
     public static Item_Booster BlueBoosts => Pack(ItemNames.BlueBoostPack);
@@ -45,12 +45,11 @@ internal static class ProductGrants
         Rockets.booster.CurrentCount += rockets;
     }
 
-    /// <summary>
-    /// Grants a product and all that comes with it, except the coins of a coin pack, which the shop may want to pour.
-    /// </summary>
+    /// <summary>Grants a product and its contents, except for what the shop presents: slopes and a coin pack's coins.</summary>
     public static void Grant(Item_Product product)
     {
-        Prefs.SetInt(AnyProductBoughtKey, Prefs.GetInt(AnyProductBoughtKey, 1));
+        if (!Prefs.Has(AnyProductBoughtKey))
+            Prefs.SetInt(AnyProductBoughtKey, 1);
         if (product is Item_CoinPack pack)
         {
             Prefs.SetInt(CoinPackBoughtKey, 1);
@@ -62,7 +61,21 @@ internal static class ProductGrants
             GameState.SetInt(PackageBoughtKey, 1);
         HandOver(product);
         GrantPackageContents(product.Name);
-        buymap(product);
+    }
+
+    /// <summary>A bonus of coins, a bundle's slopes, and the bundles that are complete by now.</summary>
+    public static void GrantSlopeExtras(Item product)
+    {
+        if (IsSingleSlope(product))
+        {
+            GameState.IncrementCoinCount(SlopeBonus);
+        }
+        else if (ItemNames.IsSlopeBundle(product.Name))
+        {
+            GameState.IncrementCoinCount(SlopeBundleBonus);
+            Own(s_slopeBundles.First(bundle => bundle.Name == product.Name).Slopes);
+        }
+        CompleteSlopeBundles();
     }
 
     public static void CompleteSlopeBundles()
@@ -101,21 +114,6 @@ internal static class ProductGrants
                 AddBoosters(blueBoosts: 10, rockets: 5);
                 break;
         }
-    }
-
-    /// <summary>The slope grants: a bonus of coins, a bundle's slopes, and the bundles that are complete by now.</summary>
-    private static void buymap(Item product)
-    {
-        if (IsSingleSlope(product))
-        {
-            GameState.IncrementCoinCount(SlopeBonus);
-        }
-        else if (ItemNames.IsSlopeBundle(product.Name))
-        {
-            GameState.IncrementCoinCount(SlopeBundleBonus);
-            Own(s_slopeBundles.First(bundle => bundle.Name == product.Name).Slopes);
-        }
-        CompleteSlopeBundles();
     }
 
     /// <summary>Goes through the items, so that those that work by being owned work at once.</summary>

@@ -6,8 +6,8 @@ public static class ShopPlaces
     public const int CostumesTab = 0, SnowmobilesTab = 1, GearTab = 2, SlopesTab = 3, ProductsTab = 4;
 
     /// <summary>In the gear tab.</summary>
-    public const int GoldSuit = 0, BlueBoostPack = 8, RocketPack = 9;
+    public const int BlueBoostPack = 8, RocketPack = 9, SecondChance = 10;
 
     /// <summary>In the shorter layout of the products tab.</summary>
-    public const int SmallCoinPack = 3, LargeCoinPack = 4, CoinDoubler = 5, BlueSpeedUp = 6, RocketSpeedUp = 7;
+    public const int SmallCoinPack = 3, LargeCoinPack = 4, CoinDoubler = 5;
 }

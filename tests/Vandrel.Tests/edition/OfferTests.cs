@@ -79,13 +79,14 @@ public class OfferTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_popup_lock_frees_the_continue_button_after_a_resume_or_a_restart(bool resume)
+    public void The_popup_lock_frees_its_buttons_after_a_resume_or_a_restart(bool resume)
     {
         using var game = RunningGame.OnTitle();
         var before = Purse;
+        GUIButton[] locked = [game.Manager.continueButton, game.Manager.buyEquip.buyButton, game.Manager.buyEquip.buyButton1];
         game.Send("ZellCallBack", "250");
         Assert.Equal(new Reward(250), GainSince(before));
-        Assert.False(game.Manager.continueButton.Enabled);
+        Assert.DoesNotContain(locked, button => button.Enabled);
 
         if (resume)
         {
@@ -97,7 +98,7 @@ public class OfferTests
         {
             game.Manager.Restart(RestartMode.QuickTitle);
         }
-        Assert.True(game.Manager.continueButton.Enabled);
+        Assert.DoesNotContain(locked, button => !button.Enabled);
         Assert.False(game.Manager.PopupOnlyEnabled);
     }
 

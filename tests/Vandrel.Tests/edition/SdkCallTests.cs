@@ -19,7 +19,8 @@ public class SdkCallTests
             (() => PelagoVqSDK.InitPelagoVqSDK(
                 new() { opsAppKey = "k", gameType = PelagoVqConstants.GameType.ONLINE, gaCustomDimensions02 = ["a"] }),
                 """SDK.initSDK('{"opsAppKey":"k","opsRegionCode":null,"gameType":1,"gaCustomDimensions01":null,"""
-                + "\"gaCustomDimensions02\":[\"a\"],\"gaCustomDimensions03\":null,\"gaResourceCurrencies\":null,\"gaResourceItemTypes\":null}')"),
+                + "\"gaCustomDimensions02\":[\"a\"],\"gaCustomDimensions03\":null,"
+                + "\"gaResourceCurrencies\":null,\"gaResourceItemTypes\":null}')"),
             (() => PelagoVqAccount.login(1, "x"), $"UserAccount.init() UserAccount.login(Int32 1, 'x', {Reply})"),
             (() => PelagoVqAccount.changeAccount(0, null), $"UserAccount.changeAccount(Int32 0, null, {Reply})"),
             (PelagoVqAccount.logout, $"UserAccount.logout({Reply})"),
@@ -27,7 +28,8 @@ public class SdkCallTests
             (() => PelagoVqAccount.submitUser(null), "UserAccount.sumbitUser('')"),
             (() => PelagoVqAccount.submitUser(new() { PlayedId = "p", Level = 2, Type = PelagoVqUser.SubmitType.levelUp }),
                 """UserAccount.sumbitUser('{"playedId":"p","userId":null,"nickName":null,"level":2,"age":0,"gender":0,"""
-                + "\"gameServerId\":null,\"thirdpartyUid\":null,\"thirdpartyToken\":null,\"thirdpartyChannel\":0,\"partyid\":0,\"partyname\":null,"
+                + "\"gameServerId\":null,\"thirdpartyUid\":null,\"thirdpartyToken\":null,\"thirdpartyChannel\":0,"
+                + "\"partyid\":0,\"partyname\":null,"
                 + "\"partyroleid\":0,\"partyrolename\":null,\"power\":0,\"type\":\"levelUp\"}')"),
             (PelagoVqAchievement.achievementsOpen, "UserAccount.achievementsOpen()"),
             (() => PelagoVqAchievement.achievementsUnlock("a"), "UserAccount.achievementsUnlock('a')"),

@@ -71,6 +71,19 @@ public class TitlePopupTests
         Assert.False(indicator.icon.IsShowing);
     }
 
+    [Fact]
+    public void The_other_games_take_the_about_windows_place_and_give_way_to_the_shop()
+    {
+        using var game = RunningGame.OnTitle(() => App.Settings[EditionSettings.SequelPage] = "https://example.org/torvik");
+        game.OpenMenuEntry("AboutButton");
+
+        game.OpenMenuEntry("OtherGamesButton");
+        Assert.Equal((false, true), (game.Manager.ShowAboutGUI, game.Manager.ShowOtherGamesGUI));
+
+        game.Press("ShopButton");
+        Assert.Equal((true, false), (game.Manager.ShowShop, game.Manager.ShowOtherGamesGUI));
+    }
+
     [Theory]
     [InlineData("", "")]
     [InlineData("a b c", "c a")]

@@ -12,22 +12,22 @@ public class CatalogueTests
     /// <summary>Every item that the shop sells, with what it costs or brings, and what is owned and in use afterwards.</summary>
     private static readonly Purchase[] Purchases =
     [
-        .. ForCoins("Costume_", ("China0", 1500), ("Panda", 500), ("Yeti", 900), ("Hero", 1200), ("Bunny", 700), ("Ninja", 2000)),
-        .. ForCoins("Costume_", ("Sauna", 400), ("Bug", 1000), ("Elf", 1200), ("Silver", 3000)),
-        .. ForCoins("Scarf_", ("Gold", 200), ("GreenAndGold", 250), ("BlueStreak", 300), ("GreenMonster", 400)),
-        .. ForCoins("Scarf_", ("Fireball", 600), ("Ninja", 800), ("Christmas", 500), ("Silver", 1200)),
-        .. ForCoins("Snowmobile_", ("BlueStreak", 600), ("Monster", 900), ("Fireball", 1400), ("Ninja", 1800)),
-        .. ForCoins("Snowmobile_", ("Christmas", 1100), ("Silver", 2800)),
-        .. ForCoins("Upgrade_", ("DeepSleeper", 800), ("SnowmobileWings", 2500), ("WolfBooster", 2000)),
+        .. ForCoins("Costume_", ("China0", 1800), ("Panda", 900), ("Yeti", 1300), ("Hero", 1600), ("Bunny", 1100)),
+        .. ForCoins("Costume_", ("Ninja", 2000), ("Sauna", 1000), ("Bug", 1400), ("Elf", 1600), ("Silver", 3000)),
+        .. ForCoins("Scarf_", ("Gold", 750), ("GreenAndGold", 800), ("BlueStreak", 850), ("GreenMonster", 900)),
+        .. ForCoins("Scarf_", ("Fireball", 1000), ("Ninja", 1200), ("Christmas", 950), ("Silver", 1600)),
+        .. ForCoins("Snowmobile_", ("BlueStreak", 1000), ("Monster", 1300), ("Fireball", 1700), ("Ninja", 2000)),
+        .. ForCoins("Snowmobile_", ("Christmas", 1500), ("Silver", 2800)),
+        .. ForCoins("Upgrade_", ("DeepSleeper", 1000), ("SnowmobileWings", 2500), ("WolfBooster", 2000)),
         .. ForCoins("Powerup_", ("Backflippers", 1500), ("SuperEagle", 2000), ("ComboGuard", 1800)),
         .. ForCoins("Powerup_", ("CabinBoosts", 1200), ("Rockets", 2200)),
-        .. ForCoins("", ("Skis_Racing", 1000), ("Skis_Powder", 1000), ("Gizmo_CoinMagnet", 2500)),
+        .. ForCoins("", ("Skis_Racing", 1200), ("Skis_Powder", 1200), ("Gizmo_CoinMagnet", 2500)),
         new(
             "Suit_Fireball",
-            new(-3000),
+            new(-3800),
             "Suit_Fireball Costume_China0 Scarf_Fireball Snowmobile_Fireball",
             Skill: "Powerup_Rockets"),
-        new("Suit_Ninja", new(-4000), "Suit_Ninja Costume_Ninja Scarf_Ninja Snowmobile_Ninja", Skill: "Powerup_SuperEagle"),
+        new("Suit_Ninja", new(-4400), "Suit_Ninja Costume_Ninja Scarf_Ninja Snowmobile_Ninja", Skill: "Powerup_SuperEagle"),
         new(
             "Suit_Silverwing",
             new(-6000),

@@ -131,6 +131,20 @@ public class ShopScreenTests
     }
 
     [Fact]
+    public void A_pop_up_that_follows_a_purchase_equips_it_on_closing()
+    {
+        using var game = InShop(Owns("Costume_Bunny"));
+        game.Browse("Costume_Bunny");
+        game.Shop.m_equipBoughtItemWhenFinishedPopup = true;
+
+        game.Shop.ShowPopup(ShopWindows.StoreNote);
+        game.Press("PopupCloseButton");
+
+        Assert.Equal(("Costume_Bunny", GUIShop.State.Browsing), (Current("costume"), game.Shop.CurrentState));
+        Assert.False(game.Shop.m_equipBoughtItemWhenFinishedPopup);
+    }
+
+    [Fact]
     public void The_special_offer_goes_once_its_item_is_owned()
     {
         using var game = OnTitle();

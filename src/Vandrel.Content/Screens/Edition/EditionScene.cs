@@ -32,6 +32,7 @@ public static class EditionScene
         manager.guiQuenorActivityPrefab = ChannelWindows.Activity;
         manager.guiBelvoyActivityPrefab = ChannelWindows.FestivalDraw;
         manager.guiBelvoyNoticePrefab = ChannelWindows.FestivalNotice;
+        (manager.item1, manager.item2) = (manager.buyEquip.buyButton, manager.buyEquip.buyButton1);
         manager.continuebutton = manager.continueButton;
         manager.url = App.Settings[EditionSettings.ActivityPage];
         manager.m_url = App.Settings[EditionSettings.StorePage];

@@ -45,7 +45,7 @@ public static class NewsCards
             closeButton = AddClose(card),
             slopeBackground = Band(page, 2.75f, 2.9f),
             slopeGlow = Figure(page, Icons.Glow, 4.4f, -4.6f, 2.75f),
-            slopeIcon = Figure(page, SlopeIcon("Slope_03"), 2.6f, -4.6f, 2.75f),
+            slopeIcon = Figure(page, SlopeIcon(SlopeNames.GlacierWorks), 2.6f, -4.6f, 2.75f),
             slopeText = Words(page, "NEWS2_SLOPE", TypeStyle.Body.Muted.Within(9), 3, 3.4f),
             slopeNameText = Words(page, "SLOPE_03_NAME", TypeStyle.Title.Within(9), 3, 2.3f),
             shopBackground = Band(page, -0.95f, 3.9f),
@@ -74,7 +74,7 @@ public static class NewsCards
     public static readonly Template<GUIUpdateNews3> Announcement = new("UpdateNews3", card =>
     {
         var page = BeginCard(card);
-        page.AddShowpiece(SlopeIcon("Slope_04"), 5.6f, y: 1.1f);
+        page.AddShowpiece(SlopeIcon(SlopeNames.HollowMoor), 5.6f, y: 1.1f);
         page.AddLabel("NEWS3_SLOPE", TypeStyle.Title.Within(16), y: -3.1f);
         page.AddLabel("NEWS3_TEXT", TypeStyle.Body.Muted.Within(16, 2), y: -4.6f);
         return card.Add(new GUIUpdateNews3

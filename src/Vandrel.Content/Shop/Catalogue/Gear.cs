@@ -17,13 +17,13 @@ public static class Gear
 
     public static readonly Template<Item>[] Improvements =
     [
-        Upgrade("Upgrade_DeepSleeper", 800, () => Upgrades.DeepSleeper),
+        Upgrade("Upgrade_DeepSleeper", 1000, () => Upgrades.DeepSleeper),
         Upgrade("Powerup_Backflippers", 1500, () => Upgrades.Backflippers),
         Upgrade("Powerup_SuperEagle", 2000, () => Upgrades.SuperEagle, level: 4),
         Upgrade("Upgrade_SnowmobileWings", 2500, () => Upgrades.SnowmobileWings, level: 6),
         Upgrade("Upgrade_WolfBooster", 2000, () => Upgrades.WolfBooster),
-        Skis("Skis_Racing", 1000, "skis_racing", lift: 0.85f, grip: 1.5f),
-        Skis("Skis_Powder", 1000, "skis_powder", lift: 1.5f, grip: 0.8f),
+        Skis("Skis_Racing", 1200, "skis_racing", lift: 0.85f, grip: 1.5f),
+        Skis("Skis_Powder", 1200, "skis_powder", lift: 1.5f, grip: 0.8f),
     ];
 
     private static Template<Item> Upgrade(

@@ -1,25 +1,27 @@
 namespace Vandrel.Content;
 
-/// <summary>What the rider wears and drives.</summary>
+/// <summary>What the rider wears and drives. A beginner earns about 300 coins a run, and a first scarf in three.</summary>
 public static class Outfits
 {
-    private const string LanternRidge = "Slope_China1", HollowMoor = "Slope_04", AuroraReach = "Slope_05";
+    private const string LanternRidge = SlopeNames.LanternRidge;
+    private const string HollowMoor = SlopeNames.HollowMoor;
+    private const string AuroraReach = SlopeNames.AuroraReach;
 
     public static readonly Template<Item>[] Costumes =
     [
         Costume("Default", "rider"),
-        Costume("China0", "rider_china", 1500),
-        Costume("Panda", "rider_panda", 800, onSale: 500),
+        Costume("China0", "rider_china", 1800),
+        Costume("Panda", "rider_panda", 1400, onSale: 900),
         Costume("China1qin", "rider_terracotta", requires: LanternRidge),
-        Costume("Yeti", "rider_yeti", 900),
-        Costume("Hero", "rider_hero", 1200),
-        Costume("Bunny", "rider_bunny", 700),
+        Costume("Yeti", "rider_yeti", 1300),
+        Costume("Hero", "rider_hero", 1600),
+        Costume("Bunny", "rider_bunny", 1100),
         Costume("Ninja", "rider_ninja", 2000),
-        Costume("Sauna", "rider_sauna", 400),
+        Costume("Sauna", "rider_sauna", 1000),
         Costume("Dracula", "rider_dracula", requires: HollowMoor),
-        Costume("Bug", "rider_bug", 1000),
+        Costume("Bug", "rider_bug", 1400),
         Costume("Santa", "rider_santa", requires: AuroraReach),
-        Costume("Elf", "rider_elf", 1200),
+        Costume("Elf", "rider_elf", 1600),
         Costume("Silver", "rider_silver", 3000),
         Costume("Gold", "rider_gold", requires: ItemNames.GoldSuit),
     ];
@@ -27,17 +29,17 @@ public static class Outfits
     public static readonly Template<Item>[] Scarves =
     [
         Scarf("Default", "scarf"),
-        Scarf("Gold", "scarf_gold", 200),
+        Scarf("Gold", "scarf_gold", 750),
         Scarf("Sweden", "scarf_sweden", requires: LanternRidge),
-        Scarf("GreenAndGold", "scarf_green_and_gold", 250),
-        Scarf("BlueStreak", "scarf_blue_streak", 300),
-        Scarf("GreenMonster", "scarf_green_monster", 400),
-        Scarf("Fireball", "scarf_fireball", 600),
-        Scarf("Ninja", "scarf_ninja", 800),
+        Scarf("GreenAndGold", "scarf_green_and_gold", 800),
+        Scarf("BlueStreak", "scarf_blue_streak", 850),
+        Scarf("GreenMonster", "scarf_green_monster", 900),
+        Scarf("Fireball", "scarf_fireball", 1000),
+        Scarf("Ninja", "scarf_ninja", 1200),
         Scarf("Dracula", "scarf_dracula", requires: HollowMoor),
         Scarf("Santa", "scarf_santa", requires: AuroraReach),
-        Scarf("Christmas", "scarf_christmas", 500),
-        Scarf("Silver", "scarf_silver", 1200),
+        Scarf("Christmas", "scarf_christmas", 950),
+        Scarf("Silver", "scarf_silver", 1600),
         Scarf("Bling", "scarf_bling", requires: ItemNames.GoldSuit),
     ];
 
@@ -46,13 +48,13 @@ public static class Outfits
         Snowmobile("Default", "snowmobile"),
         Snowmobile("Qin1", "snowmobile_qin1", requires: LanternRidge),
         Snowmobile("Qin2", "snowmobile_qin2", requires: LanternRidge),
-        Snowmobile("BlueStreak", "snowmobile_blue_streak", 600),
-        Snowmobile("Monster", "snowmobile_monster", 900),
-        Snowmobile("Fireball", "snowmobile_fireball", 1400),
-        Snowmobile("Ninja", "snowmobile_ninja", 1800),
+        Snowmobile("BlueStreak", "snowmobile_blue_streak", 1000),
+        Snowmobile("Monster", "snowmobile_monster", 1300),
+        Snowmobile("Fireball", "snowmobile_fireball", 1700),
+        Snowmobile("Ninja", "snowmobile_ninja", 2000),
         Snowmobile("Coffin", "snowmobile_coffin", requires: HollowMoor),
         Snowmobile("Sleigh", "snowmobile_sleigh", requires: AuroraReach),
-        Snowmobile("Christmas", "snowmobile_christmas", 1100),
+        Snowmobile("Christmas", "snowmobile_christmas", 1500),
         Snowmobile("Silver", "snowmobile_silver", 2800),
         Snowmobile("Gold", "snowmobile_gold", requires: ItemNames.GoldSuit),
     ];
@@ -65,8 +67,8 @@ public static class Outfits
         Suit("Dracula", requires: HollowMoor),
         Suit("Terracotta", requires: LanternRidge),
         Suit("Santaclaus", requires: AuroraReach),
-        Suit("Fireball", 3000),
-        Suit("Ninja", 4000),
+        Suit("Fireball", 3800),
+        Suit("Ninja", 4400),
         Suit("Silverwing", 6000),
     ];
 

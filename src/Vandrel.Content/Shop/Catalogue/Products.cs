@@ -31,12 +31,12 @@ public static class Products
         Slope("Slope_01", cost: 0),
         Bundle(ItemNames.ThreeMap1),
         Bundle(ItemNames.ThreeMap),
-        Slope("Slope_07"),
-        Slope("Slope_China1"),
-        Slope("Slope_04"),
-        Slope("Slope_05"),
-        Slope("Slope_02"),
-        Slope("Slope_03"),
+        Slope(SlopeNames.EmberPeak),
+        Slope(SlopeNames.LanternRidge),
+        Slope(SlopeNames.HollowMoor),
+        Slope(SlopeNames.AuroraReach),
+        Slope(SlopeNames.HowlingPines),
+        Slope(SlopeNames.GlacierWorks),
     ];
 
     private static Template<Item> Package(string name, int cost, string productId) =>

@@ -62,6 +62,12 @@ public static class ShopScreen
         shop.tabButtons = [.. Tabs.Select((tab, i) => new GUIShop.TabButtonInfo(
             AddTabButton(awning, tab.Name, -8.5f + 3.6f * i), ShopTiles.Carousel, tab.Sets, AllStores))];
 
+        AddPurse(awning, shop);
+        return panel;
+    }
+
+    private static void AddPurse(SceneObject awning, GUIShop shop)
+    {
         var purse = awning.AddChild("ShopCoinButton", 10.55f);
         purse.AddPill(Palette.DeepNavy, 5, 1.5f);
         shop.coinCount = purse.AddChild("Coins", -1.75f).AddCoinCounter();
@@ -75,7 +81,6 @@ public static class ShopScreen
             },
             width: 5,
             height: 1.8f);
-        return panel;
     }
 
     private static GUIShopTabButton AddTabButton(SceneObject awning, string name, float x)

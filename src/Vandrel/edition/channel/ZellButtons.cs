@@ -3,14 +3,20 @@ namespace Vandrel;
 /// <summary>Asks the store for free coins.</summary>
 public sealed class ZellCoinBtn : PulsingButton
 {
+    private string EventName => Name switch
+    {
+        "Zelljifenqiangbutton" => "main_FreeCoinBtn_Count",
+        "ZellBtn" => "dieShopPush_FreeCoinBtn_Count",
+        _ => "shop_FreeCoinBtn_Count",
+    };
+
     public override void Click(Vector3 position)
     {
         if (IsGuarded)
             return;
 
         base.Click(position);
-        var place = Name switch { "Zelljifenqiangbutton" => "main", "ZellBtn" => "dieShopPush", _ => "shop" };
-        Game.SendUmengEventGem($"{place}_FreeCoinBtn_Count", 1);
+        Game.SendUmengEventGem(EventName, 1);
         Log.Error("The store's coin wall is not available on this channel.");
     }
 }

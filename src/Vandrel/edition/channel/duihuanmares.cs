@@ -16,31 +16,37 @@ public sealed class duihuanmares : Component, IMessageReceiver
     {
         switch (method)
         {
-            case "getHasKT": Launcher.m_hasKT = text == "true"; break;
-            case "getHasexitjptj": Launcher.m_hasexitjptj = text == "true"; break;
-            case "setQorIsOpen": Launcher.m_QorAdManager?.m_isOpen = text == "true"; break;
-            case "getTime0" or "getTime1" or "getTime2": SetOfferInterval(slot: method[^1] - '0', text); break;
-            case "getTime3" or "getTime4" or "getTime5": DevUvurUvivivi.andbool[method[^1] - '3'] = text == "on"; break;
-            case "getSurPack": DevUvurUvivivi.isShowSurPack = text == "on"; break;
-            case "ZellIsShow": DevUvurUvivivi.isShowZellBtn = text == "on"; break;
-            case "getTorvikUrl": Oktorvikwindow.url = text ?? ""; break;
+            case nameof(getHasKT): getHasKT(text); break;
             case nameof(getHasTamsel): getHasTamsel(text); break;
+            case nameof(getHasexitjptj): getHasexitjptj(text); break;
             case nameof(KtRewardCoin): KtRewardCoin(text); break;
+            case nameof(setQorIsOpen): setQorIsOpen(text); break;
             case nameof(setQorTimeInterver): setQorTimeInterver(text); break;
+            case nameof(getTime0): getTime0(text); break;
+            case nameof(getTime1): getTime1(text); break;
+            case nameof(getTime2): getTime2(text); break;
+            case nameof(getTime3): getTime3(text); break;
+            case nameof(getTime4): getTime4(text); break;
+            case nameof(getTime5): getTime5(text); break;
             case nameof(getTorvikPush): getTorvikPush(text); break;
+            case nameof(getTorvikUrl): getTorvikUrl(text); break;
+            case nameof(getSurPack): getSurPack(text); break;
+            case nameof(ZellIsShow): ZellIsShow(text); break;
             case nameof(ZellCallBack): ZellCallBack(text); break;
         }
     }
 
-    protected override void OnWake() => m_instance = this;
+    public void getHasKT(string? text) => Launcher.m_hasKT = text == "true";
 
-    private static void getHasTamsel(string? text)
+    public void getHasTamsel(string? text)
     {
         Log.Info($"-------getHasTamsel = {text}");
         Launcher.m_hasTamsel = text == "true";
     }
 
-    private static void KtRewardCoin(string? text)
+    public void getHasexitjptj(string? text) => Launcher.m_hasexitjptj = text == "true";
+
+    public void KtRewardCoin(string? text)
     {
         if (ReadNumber(text) is not { } coins)
             return;
@@ -49,7 +55,9 @@ public sealed class duihuanmares : Component, IMessageReceiver
         GameState.Save();
     }
 
-    private static void setQorTimeInterver(string? text)
+    public void setQorIsOpen(string? text) => Launcher.m_QorAdManager?.m_isOpen = text == "true";
+
+    public void setQorTimeInterver(string? text)
     {
         if (text is null)
             Log.Info("-------qor TimeInterver meiyoushezhi");
@@ -57,13 +65,20 @@ public sealed class duihuanmares : Component, IMessageReceiver
             Launcher.m_QorAdManager?.setInterver(seconds);
     }
 
-    private static void SetOfferInterval(int slot, string? text)
-    {
-        if (ReadNumber(text) is { } seconds)
-            DevUvurUvivivi.andtime[slot] = seconds;
-    }
+    // The intervals of the three offer slots, and then their switches.
+    public void getTime0(string? text) => SetOfferInterval(slot: 0, text);
 
-    private static void getTorvikPush(string? text)
+    public void getTime1(string? text) => SetOfferInterval(slot: 1, text);
+
+    public void getTime2(string? text) => SetOfferInterval(slot: 2, text);
+
+    public void getTime3(string? text) => SwitchOffers(slot: 0, text);
+
+    public void getTime4(string? text) => SwitchOffers(slot: 1, text);
+
+    public void getTime5(string? text) => SwitchOffers(slot: 2, text);
+
+    public void getTorvikPush(string? text)
     {
         switch (text)
         {
@@ -74,19 +89,35 @@ public sealed class duihuanmares : Component, IMessageReceiver
         }
     }
 
+    public void getTorvikUrl(string? text) => Oktorvikwindow.url = text ?? "";
+
+    public void getSurPack(string? text) => DevUvurUvivivi.isShowSurPack = text == "on";
+
+    public void ZellIsShow(string? text) => DevUvurUvivivi.isShowZellBtn = text == "on";
+
+    public void ZellCallBack(string? text)
+    {
+        if (text is null)
+            return;
+        coinnumbers = int.TryParse(text, CultureInfo.InvariantCulture, out var coins) ? coins : 0;
+        DevUvurUvivivi.Instance?.ZellCallBackRewards(coinnumbers);
+    }
+
+    protected override void OnWake() => m_instance = this;
+
+    private static void SetOfferInterval(int slot, string? text)
+    {
+        if (ReadNumber(text) is { } seconds)
+            DevUvurUvivivi.andtime[slot] = seconds;
+    }
+
+    private static void SwitchOffers(int slot, string? text) => DevUvurUvivivi.andbool[slot] = text == "on";
+
     private static int? ReadNumber(string? text)
     {
         if (int.TryParse(text, CultureInfo.InvariantCulture, out var number))
             return number;
         Log.Error($"The native side sent \"{text}\" where a whole number belongs.");
         return null;
-    }
-
-    private void ZellCallBack(string? text)
-    {
-        if (text is null)
-            return;
-        coinnumbers = int.TryParse(text, CultureInfo.InvariantCulture, out var coins) ? coins : 0;
-        DevUvurUvivivi.Instance?.ZellCallBackRewards(coinnumbers);
     }
 }

@@ -71,7 +71,7 @@ public abstract class GUIUpdateNews : Component
     protected IEnumerable<Wait> AwaitClose()
     {
         PunchElement(closeButton.Owner, punchSound);
-        foreach (var wait in Pulsing.Until(() => m_readyToHide, closeButton.Transform))
+        foreach (var wait in ButtonPulse.Until(() => m_readyToHide, closeButton))
             yield return wait;
         closeButton.Owner.SetActive(false);
     }

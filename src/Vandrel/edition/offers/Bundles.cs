@@ -10,8 +10,8 @@ internal static class Bundles
 
     public static readonly string[] SlopeContents =
     [
-        ItemNames.ThreeMap, "Slope_05", "Slope_04", "Slope_China1", "Slope_02", "Slope_03",
-        ItemNames.SecondChance, ItemNames.CoinDoubler, ItemNames.CoinMagnet,
+        ItemNames.ThreeMap, SlopeNames.AuroraReach, SlopeNames.HollowMoor, SlopeNames.LanternRidge,
+        SlopeNames.HowlingPines, SlopeNames.GlacierWorks, ItemNames.SecondChance, ItemNames.CoinDoubler, ItemNames.CoinMagnet,
     ];
 
     /// <summary>Pieces that come with a slope or with the gold suit, and are not asked for by themselves.</summary>
@@ -22,16 +22,19 @@ internal static class Bundles
         "Snowmobile_Qin2", "Snowmobile_Coffin", "Snowmobile_Sleigh", "Snowmobile_Gold",
     ];
 
+    /// <summary>The first piece of each kind is the default, and the last is the gold suit's.</summary>
     private static IEnumerable<string> SuitContents =>
-        ((int[])[ItemSets.Costume, ItemSets.Scarf, ItemSets.Snowmobile]).SelectMany(set => Names(set, 1..^1)).Except(BonusPieces)
-            .Concat(Names(ItemSets.Upgrade, ..)).Concat(Names(ItemSets.Powerup, ..^1)).Append(ItemNames.GoldSuit);
+    [
+        .. Names(ItemSets.Costume, 1..^1), .. Names(ItemSets.Scarf, 1..^1), .. Names(ItemSets.Snowmobile, 1..^1),
+        .. Names(ItemSets.Upgrade, ..), .. Names(ItemSets.Powerup, ..^1), ItemNames.GoldSuit,
+    ];
 
     public static bool Owns(string bundle) => GameState.GetInt(bundle) == 1;
 
     public static void MarkCompleted()
     {
         MarkIfComplete(Slope, SlopeContents);
-        MarkIfComplete(Suit, SuitContents);
+        MarkIfComplete(Suit, SuitContents.Except(BonusPieces));
     }
 
     private static void MarkIfComplete(string bundle, IEnumerable<string> parts)

@@ -3,8 +3,6 @@ namespace Vandrel;
 /// <summary>Requests the second chance, whose grant carries the run on.</summary>
 public sealed class ReviveOkbutton : EditionButton
 {
-    private const int SecondChanceIndex = 10;
-
     /// <summary>A revive has been requested and not yet granted.</summary>
     public static bool m_flag;
 
@@ -16,7 +14,7 @@ public sealed class ReviveOkbutton : EditionButton
             return;
 
         base.Click(position);
-        product = Game.getShop().Tabs[ShopPlaces.GearTab].SelectedItem_(SecondChanceIndex) as Item_Product;
+        product = Game.getShop().Tabs[ShopPlaces.GearTab].SelectedItem_(ShopPlaces.SecondChance) as Item_Product;
         m_flag = product is not null;
         Buy(product);
     }

@@ -43,7 +43,7 @@ public sealed class day7ok : EditionButton
 
         m_kuangGUITrans = Game.BuildOnScreen(boxPrefab);
         m_kuangGUITrans.Show();
-        day7reward.m_showState = 1;
+        day7reward.m_showState = day7reward.ShowState.Box;
         Game.SendUmengEventGem("GAME_DAY", 1);
         if (Game.isShowAd_7day)
             Game.SendUmengEventGem("GAME_INT_DAY", 1);

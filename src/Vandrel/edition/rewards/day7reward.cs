@@ -27,8 +27,7 @@ public sealed class day7reward
     /// <summary>The window or its confirmation box is up.</summary>
     public static bool m_isShow;
 
-    /// <summary>0 while the window is the one that is up, 1 for the box.</summary>
-    public static int m_showState;
+    public static ShowState m_showState;
 
     /// <summary>Today's date is known.</summary>
     public static bool m_hasNet;
@@ -39,6 +38,9 @@ public sealed class day7reward
     private GUITransitionAnimator? m_day7reward;
     private GUITransitionAnimator? m_day7Button;
     private bool m_isfirstInit = true;
+
+    /// <summary>Which of the two is up.</summary>
+    public enum ShowState { Window, Box }
 
     private static DevUvurUvivivi Game => DevUvurUvivivi.Instance!;
 
@@ -69,7 +71,7 @@ public sealed class day7reward
             GUITutorials.Instance?.Hide();
         }
 
-        (m_isShow, m_showState) = (true, 0);
+        (m_isShow, m_showState) = (true, ShowState.Window);
         ShowWhetherClaimable();
         ShowSlots();
         foreach (var piece in FireballPieces.Where(piece => Slot <= piece.Slot && GameState.GetInt(piece.Item) == 1))

@@ -185,9 +185,11 @@ public sealed class zaixianjl
 
     private static int[] loadTime() => [GameState.GetInt(MinutesKey), GameState.GetInt(SecondsKey)];
 
+    private void setTime(int[] time) => m_time = (time[0], time[1]);
+
     private void CountDownFrom(int[] time)
     {
-        m_time = (time[0], time[1]);
+        setTime(time);
         setTimeString();
         m_timeControl.start();
     }

@@ -3,7 +3,7 @@ using static Vandrel.PelagoVqConstants;
 namespace Vandrel;
 
 /// <summary>A developer's page that starts the SDK, logs its answers and has a button for each of its main operations.</summary>
-public sealed class PelagoTest : Component, IMessageReceiver
+public sealed partial class PelagoTest : Component
 {
     private const float ButtonWidth = 200;
     private const float ButtonHeight = 88;
@@ -23,7 +23,11 @@ public sealed class PelagoTest : Component, IMessageReceiver
             ("获取在线参数", () => Log.Info("----- Umeng param : " + PelagoVqUtils.getConfigParams_Umeng("TEST"))),
             ("分享", () => PelagoVqUtils.Share(new PelagoVqShareInfo { title = "Vandrel share test", qrLogo = "qrlogo.png" })),
         ],
-        [("登录", () => PelagoVqAccount.login(0, null)), ("切换账号", () => PelagoVqAccount.changeAccount(0, null)), ("用户注册", null)],
+        [
+            ("登录", () => PelagoVqAccount.login(0, null)),
+            ("切换账号", () => PelagoVqAccount.changeAccount(0, null)),
+            ("用户注册", null),
+        ],
         [("登出", PelagoVqAccount.logout), ("DplusMobClick Event", TestTracking)],
         [("隐藏banner广告", HideBanner)],
         [
@@ -33,17 +37,6 @@ public sealed class PelagoTest : Component, IMessageReceiver
         ],
         [("播放插屏广告", PelagoVqAdvert.ShowInterstitialAd), ("播放视频广告", PelagoVqAdvert.showRewardVideo)],
     ];
-
-    public void Receive(string method, string? text)
-    {
-        if (method == nameof(exitCallback))
-            exitCallback(text ?? "");
-    }
-
-    public void exitCallback(string msg) => Log.Info($"exitCallback, msg = {msg}");
-
-    public void AdvertisingIdentifierCallback(string advertisingId, bool trackingEnabled, string errorMsg) =>
-        Log.Info($"advertisingId ---> {advertisingId},advertisingId:{advertisingId},errorMsg:{errorMsg}");
 
     public void testAnalytics()
     {
@@ -105,38 +98,18 @@ public sealed class PelagoTest : Component, IMessageReceiver
         }
     }
 
-    private static void RegisterHandlers()
+    private void RegisterHandlers()
     {
-        PelagoVqSDK.setRewardVideoDelegate((adEvent, _) => LogAdEvent(nameof(PelagoVqSDK.RewardVideoDelegate), adEvent));
-        PelagoVqSDK.setInterstitialAdDelegate(adEvent => LogAdEvent(nameof(PelagoVqSDK.InterstitialAdDelegate), adEvent));
-        PelagoVqSDK.setIapInterstitialAdDelegate(adEvent => LogAdEvent(nameof(PelagoVqSDK.IapInterstitialAdDelegate), adEvent));
-        PelagoVqSDK.setBannerdDelegate(adEvent => LogAdEvent(nameof(PelagoVqSDK.BannerdDelegate), adEvent));
-        PelagoVqSDK.setSplashAdvertDelegate(adEvent => LogAdEvent(nameof(PelagoVqSDK.SplashAdvertDelegate), adEvent));
+        PelagoVqSDK.setRewardVideoDelegate(RewardVideoDelegate);
+        PelagoVqSDK.setInterstitialAdDelegate(InterstitialAdDelegate);
+        PelagoVqSDK.setIapInterstitialAdDelegate(IapInterstitialAdDelegate);
+        PelagoVqSDK.setBannerdDelegate(BannerdDelegate);
+        PelagoVqSDK.setSplashAdvertDelegate(SplashAdvertDelegate);
         PelagoVqSDK.setShareDelegate(ShareDelegate);
         PelagoVqSDK.setLoginDelegate(LoginDelegate);
-        PelagoVqSDK.setLogoutDelegate(resultCode => Log.Info($"----LogoutDelegate---resultCode : {resultCode}"));
-        PelagoVqSDK.setGameCenterLoginStatusDelegate(available =>
-            Log.Info($"GameCenter is login {(available ? "success" : "fail")}!"));
-        PelagoVqSDK.setiCloudGetValueDelegate((_, _, _) => { });
-    }
-
-    private static void LogAdEvent(string handler, AdEvent adEvent) =>
-        Log.Info($"pelagosdk------{handler}--adEvent:-----{adEvent}");
-
-    private static void ShareDelegate(bool result, PelagoSNSType shareType)
-    {
-        Log.Info(result ? "share success" : "share fail");
-        Log.Info($"shareType:{shareType}");
-    }
-
-    private static void LoginDelegate(int resultCode, PelagoVqUser? user)
-    {
-        Log.Info($"----loginDelegate---resultCode : {resultCode}");
-        if (user is null)
-            return;
-        (user.PlayedId, user.Type) = (PelagoVqUtils.getDeviceId(), PelagoVqUser.SubmitType.createRole);
-        (user.Partyid, user.Partyname) = (0, "Test party");
-        PelagoVqAccount.submitUser(user);
+        PelagoVqSDK.setLogoutDelegate(LogoutDelegate);
+        PelagoVqSDK.setGameCenterLoginStatusDelegate(GameCenterLoginStatusDelegate);
+        PelagoVqSDK.setiCloudGetValueDelegate(iCloudGetValueDelegate);
     }
 
     private static void TestTracking()

@@ -191,9 +191,9 @@ public sealed partial class DevUvurUvivivi
 
     private static void CloseSevenDayWindow()
     {
-        if (day7reward.m_showState == 1)
+        if (day7reward.m_showState == day7reward.ShowState.Box)
             day7kuangok.click0();
-        else if (day7reward.m_showState == 0)
+        else
             day7close.click0();
     }
 

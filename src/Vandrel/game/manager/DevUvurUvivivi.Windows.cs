@@ -199,6 +199,7 @@ public sealed partial class DevUvurUvivivi
     {
         HideTransitions(onShopHiddenTransitions);
         HideEditionMenu();
+        ShowOtherGamesGUI = false;
         if (m_restartOnShopClose)
         {
             HideTransitions(onShowEndShopHideTransitions);

@@ -27,7 +27,7 @@ public abstract class ProfilePopup : TitlePopup
 
         okayButton.Owner.SetActive(true);
         Play(okayShowSound);
-        foreach (var wait in Pulsing.Until(() => m_readyToHide, okayButton.Transform))
+        foreach (var wait in ButtonPulse.Until(() => m_readyToHide, okayButton))
             yield return wait;
 
         okayButton.Owner.SetActive(false);

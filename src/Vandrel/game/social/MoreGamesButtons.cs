@@ -10,12 +10,7 @@ public sealed class GUIOtherGamesButton : GUIToggleButton
         {
             var game = DevUvurUvivivi.Instance!;
             if (value)
-            {
-                game.ShowSettingsGUI = false;
-                game.ShowLeaderboardGUI = false;
-                AchievementManager.Instance?.ShowGUI = false;
-                GUITutorials.Instance?.Hide();
-            }
+                game.CloseMenuWindows();
             game.ShowOtherGamesGUI = value;
         }
     }

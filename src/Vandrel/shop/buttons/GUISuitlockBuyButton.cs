@@ -8,14 +8,11 @@ public sealed class GUISuitlockBuyButton : GUIButton
 
     private static GUIShop Shop => GUIShop.Instance!;
 
-    /// <summary>To Lantern Ridge.</summary>
-    public static void gotoshenshou() => GoToSlope("Slope_China1");
+    public static void gotoshenshou() => GoToSlope(SlopeNames.LanternRidge);
 
-    /// <summary>To Hollow Moor.</summary>
-    public static void gotomonster() => GoToSlope("Slope_04");
+    public static void gotomonster() => GoToSlope(SlopeNames.HollowMoor);
 
-    /// <summary>To Aurora Reach.</summary>
-    public static void gotobeiji() => GoToSlope("Slope_05");
+    public static void gotobeiji() => GoToSlope(SlopeNames.AuroraReach);
 
     public override void Click(Vector3 position)
     {

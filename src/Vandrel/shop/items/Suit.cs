@@ -1,3 +1,5 @@
+using static Vandrel.SlopeNames;
+
 namespace Vandrel;
 
 /// <summary>A costume, a scarf and a snowmobile that belong together, and the skill that wearing all three grants.</summary>
@@ -12,9 +14,9 @@ public sealed record Suit(string Name, string Costume, string Scarf, string Snow
     public static readonly Suit[] All =
     [
         new(ItemNames.GoldSuit, "Costume_Gold", "Scarf_Bling", "Snowmobile_Gold", ""),
-        new("Suit_Dracula", "Costume_Dracula", "Scarf_Dracula", "Snowmobile_Coffin", "Upgrade_DeepSleeper", "Slope_04"),
-        new("Suit_Terracotta", "Costume_China1qin", "Scarf_Sweden", "Snowmobile_Qin2", "Powerup_Backflippers", "Slope_China1"),
-        new("Suit_Santaclaus", "Costume_Santa", "Scarf_Santa", "Snowmobile_Sleigh", "Powerup_CabinBoosts", "Slope_05"),
+        new("Suit_Dracula", "Costume_Dracula", "Scarf_Dracula", "Snowmobile_Coffin", "Upgrade_DeepSleeper", HollowMoor),
+        new("Suit_Terracotta", "Costume_China1qin", "Scarf_Sweden", "Snowmobile_Qin2", "Powerup_Backflippers", LanternRidge),
+        new("Suit_Santaclaus", "Costume_Santa", "Scarf_Santa", "Snowmobile_Sleigh", "Powerup_CabinBoosts", AuroraReach),
         new("Suit_Fireball", "Costume_China0", "Scarf_Fireball", "Snowmobile_Fireball", "Powerup_Rockets"),
         new("Suit_Ninja", "Costume_Ninja", "Scarf_Ninja", "Snowmobile_Ninja", "Powerup_SuperEagle"),
         new("Suit_Silverwing", "Costume_Silver", "Scarf_Silver", "Snowmobile_Silver", "Upgrade_SnowmobileWings"),

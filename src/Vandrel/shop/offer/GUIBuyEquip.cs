@@ -7,20 +7,21 @@ public sealed class GUIBuyEquip : Component
 {
     public const int LeftButton = 0, RightButton = 1;
 
-    private static readonly Offer s_emberPeak = new("Slope_07", ShopPlaces.SlopesTab, 3);
+    /// <summary>Offered before anything else, until it is owned.</summary>
+    private static readonly Offer s_newestSlope = new(SlopeNames.EmberPeak, ShopPlaces.SlopesTab);
 
     /// <summary>What is offered until it is owned. The bundle is twice as likely as the rest.</summary>
     private static readonly Offer[] s_oneTimeOffers =
     [
-        new(ItemNames.GoldSuit, ShopPlaces.GearTab, ShopPlaces.GoldSuit),
-        new("Slope_02", ShopPlaces.SlopesTab, 7),
-        new("Slope_03", ShopPlaces.SlopesTab, 8),
-        new("Slope_04", ShopPlaces.SlopesTab, 5),
-        new("Slope_05", ShopPlaces.SlopesTab, 6),
-        new("Slope_China1", ShopPlaces.SlopesTab, 4),
-        new(ItemNames.ThreeMap, ShopPlaces.SlopesTab, 2),
-        new(ItemNames.ThreeMap, ShopPlaces.SlopesTab, 2),
-        new(ItemNames.CoinDoubler, ShopPlaces.ProductsTab, ShopPlaces.CoinDoubler),
+        new(ItemNames.GoldSuit, ShopPlaces.GearTab),
+        new(SlopeNames.HowlingPines, ShopPlaces.SlopesTab),
+        new(SlopeNames.GlacierWorks, ShopPlaces.SlopesTab),
+        new(SlopeNames.HollowMoor, ShopPlaces.SlopesTab),
+        new(SlopeNames.AuroraReach, ShopPlaces.SlopesTab),
+        new(SlopeNames.LanternRidge, ShopPlaces.SlopesTab),
+        new(ItemNames.ThreeMap, ShopPlaces.SlopesTab),
+        new(ItemNames.ThreeMap, ShopPlaces.SlopesTab),
+        new(ItemNames.CoinDoubler, ShopPlaces.ProductsTab),
     ];
 
     public required GUIButton buyButton, buyButton1;
@@ -58,9 +59,6 @@ public sealed class GUIBuyEquip : Component
         }
     }
 
-    /// <summary>How far the longer layout of the products tab moves its items along.</summary>
-    private static int ProductsShift => DevUvurUvivivi.m_publishChannelname == "KQ" || DevUvurUvivivi.Instance!.isCarrow ? 0 : 1;
-
     private Item_Booster? LeftOffer => GUIShop.Instance!.Tabs[ShopPlaces.GearTab].SelectedItem_(leftIndex) as Item_Booster;
 
     private Item_Product? RightOffer => GUIShop.Instance!.Tabs[rightTab].SelectedItem_(rightIndex1) as Item_Product;
@@ -71,9 +69,9 @@ public sealed class GUIBuyEquip : Component
         var (blueOnLeft, draw) = (Rng.Value < 0.5f, Rng.Value);
         leftIndex = blueOnLeft ? ShopPlaces.BlueBoostPack : ShopPlaces.RocketPack;
 
-        var candidates = s_emberPeak.IsOwned ? Candidates(blueOnLeft) : [s_emberPeak];
+        var candidates = s_newestSlope.IsOwned ? Candidates(blueOnLeft) : [s_newestSlope];
         var offer = candidates[Math.Min((int)(draw * candidates.Count), candidates.Count - 1)];
-        (rightTab, rightIndex1) = (offer.Tab, offer.Index + (offer.Tab == ShopPlaces.ProductsTab ? ProductsShift : 0));
+        (rightTab, rightIndex1) = (offer.Tab, GUIShop.Instance!.Tabs[offer.Tab].IndexOf(offer.Name));
         Log.Info($" rightTab === {rightTab} rightIndex1 === {rightIndex1}");
     }
 
@@ -105,6 +103,9 @@ public sealed class GUIBuyEquip : Component
             buyButton1.Owner.SetActive(false);
     }
 
+    /// <summary>The panels slide by themselves, so a frame has nothing to tell them.</summary>
+    public void UpdateState() { }
+
     public void UpdateButtonScale(GUIButton button) => m_pulse.Apply(button);
 
     protected override void OnWake()
@@ -118,19 +119,19 @@ public sealed class GUIBuyEquip : Component
 
     protected override void OnUpdate()
     {
+        UpdateState();
         UpdateButtonScale(buyButton);
         UpdateButtonScale(buyButton1);
     }
 
     private static List<Offer> Candidates(bool blueOnLeft)
     {
+        var otherBooster = blueOnLeft ? ItemManager.product_name_Product_speed_up_2 : ItemManager.product_name_Product_speed_up_1;
         List<Offer> candidates =
         [
-            new("product_coinrack_big", ShopPlaces.ProductsTab, ShopPlaces.LargeCoinPack),
-            new("product_coinrack", ShopPlaces.ProductsTab, ShopPlaces.SmallCoinPack),
-            blueOnLeft
-                ? new("product_speed_up_2", ShopPlaces.ProductsTab, ShopPlaces.RocketSpeedUp)
-                : new("product_speed_up_1", ShopPlaces.ProductsTab, ShopPlaces.BlueSpeedUp),
+            new("product_coinrack_big", ShopPlaces.ProductsTab),
+            new("product_coinrack", ShopPlaces.ProductsTab),
+            new(otherBooster, ShopPlaces.ProductsTab),
         ];
         foreach (var offer in s_oneTimeOffers.Where(offer => !offer.IsOwned))
         {
@@ -174,7 +175,7 @@ public sealed class GUIBuyEquip : Component
         }
     }
 
-    private sealed record Offer(string Name, int Tab, int Index)
+    private sealed record Offer(string Name, int Tab)
     {
         public bool IsOwned => GameState.GetInt(Name) == 1;
     }

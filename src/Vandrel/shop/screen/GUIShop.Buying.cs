@@ -7,6 +7,7 @@ public sealed partial class GUIShop
 {
     /// <summary>Half the height of the GUI's view.</summary>
     private const float ViewExtent = 7.5f;
+    private const float PitchRisePerSecond = 0.01f;
 
     public AudioClip? buySuccessSound, purchaseSuccessSound, boosterAddSound;
     public float boosterIncrementDuration = 0.75f;
@@ -82,7 +83,14 @@ public sealed partial class GUIShop
 
         buyButton.Owner.SetActive(false);
         StartCoinFlow(buyEffectNode, buyCoinParticles, item.CurrentCost);
-        ReportPurchase();
+        try
+        {
+            ReportPurchase();
+        }
+        catch (Exception failure)
+        {
+            Log.Error("Error with buy events: " + failure.Message);
+        }
     }
 
     private void ReportPurchase()
@@ -99,7 +107,7 @@ public sealed partial class GUIShop
     {
         UpdateCommentary();
         var cost = FocusedItem.CurrentCost;
-        var rate = CalculateCoinsPerSecond(1000, 10000, 1, 3, cost);
+        var rate = CalculateCoinsPerSecond(minCoins: 1000, maxCoins: 10000, minBuyDuration: 1, maxBuyDuration: 3, cost);
         var secondsArriving = AdvanceCoinFlow(buyEffectNode, buyCoinParticles, rate);
         coinCount.ShowCount(CoinCount + m_costRemainingSource);
 
@@ -189,13 +197,17 @@ public sealed partial class GUIShop
 
     private void UpdateGivingCoins()
     {
-        AdvanceCoinFlow(
-            giveCoinsEffectNode, giveCoinParticles, CalculateCoinsPerSecond(10000, 75000, 3, 6, FocusedCoinPack.coinCount));
+        var coins = FocusedCoinPack.coinCount;
+        var rate = CalculateCoinsPerSecond(minCoins: 10000, maxCoins: 75000, minBuyDuration: 3, maxBuyDuration: 6, coins);
+        AdvanceCoinFlow(giveCoinsEffectNode, giveCoinParticles, rate);
         giveCoinGlintEffect.SetActive(m_costRemainingSource > 0);
         coinCount.ShowCount(CoinCount - m_costRemainingTarget);
-        if (m_costRemainingTarget > 0)
-            return;
+        if (m_costRemainingTarget == 0)
+            FinishGivingCoins();
+    }
 
+    private void FinishGivingCoins()
+    {
         StopCoinFlow(giveCoinsEffectNode);
         FocusedTile.CutoffRatio = 0;
         ShopTweens.ScaleIn(FocusedTile.sprite.Owner);
@@ -222,7 +234,7 @@ public sealed partial class GUIShop
     {
         var step = Maths.CeilToInt(coinsPerSecond * Time.Delta);
         var secondsArriving = m_stateTimer - coins.Life.Max;
-        node.Owner.Require<AudioSource>().Pitch = 1 + 0.01f * m_stateTimer;
+        node.Owner.Require<AudioSource>().Pitch = 1 + PitchRisePerSecond * m_stateTimer;
 
         m_costRemainingSource -= Math.Min(m_costRemainingSource, step);
         coins.Emitting = m_costRemainingSource > 0;

@@ -15,6 +15,9 @@ public sealed partial class GUIShop
     /// <summary>Raised after every equip and unequip.</summary>
     public event Action? OnItemChanged;
 
+    /// <summary>The costume, scarf and snowmobile of every suit, in the order of the suits.</summary>
+    public static string[] suitsdetail => [.. Suit.All.SelectMany(suit => suit.Parts)];
+
     private GUIShopTab GearTab => Tabs[ShopPlaces.GearTab];
 
     private bool OnPartsTab => m_currentTabIndex is ShopPlaces.CostumesTab or ShopPlaces.SnowmobilesTab;
@@ -37,8 +40,10 @@ public sealed partial class GUIShop
         if (Suit.Named(item.Name) is { } suit)
             PutOnParts(suit);
         CurrentTab.EquipItem();
-        if (OnPartsTab)
+        if (suitsdetail.Contains(item.Name))
             MatchSuitToParts();
+        else if (OnPartsTab)
+            GearTab.Unequipsuit2();
 
         FinishEquipChange(item.selectSound);
         equippedObject.Transform.LocalScale = Vector3.One;

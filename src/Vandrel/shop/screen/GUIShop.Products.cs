@@ -7,6 +7,17 @@ public sealed partial class GUIShop
 
     private const int ChannelGiftBoosters = 5;
 
+    /// <summary>What comes with a slope or a bundle of slopes. It equips nothing.</summary>
+    public static void buymap(Item_Product product) => ProductGrants.GrantSlopeExtras(product);
+
+    /// <summary>The same for the end-of-run offer, which also makes a single slope owned.</summary>
+    public static void buymap_over(Item_Product product)
+    {
+        if (ProductGrants.IsSingleSlope(product))
+            product.Unlocked = true;
+        buymap(product);
+    }
+
     public void addBlueBooster(int? count = null) => ProductGrants.AddBoosters(count ?? ProductGrants.BlueBoosts.count, 0);
 
     public void addRocketBooster(int? count = null) => ProductGrants.AddBoosters(0, count ?? ProductGrants.Rockets.count);
@@ -48,6 +59,7 @@ public sealed partial class GUIShop
 
         if (reviveRequested)
         {
+            Log.Info("------buyThenFuhuo");
             Game.buyThenFuhuo();
             Time.Scale = 1;
         }
@@ -62,7 +74,9 @@ public sealed partial class GUIShop
         if (product is null || !success)
             return;
 
-        GrantWhole(product);
+        GrantWithCoins(product);
+        buymap_over(product);
+        GameState.Save();
         UpdateOfferWindow();
     }
 
@@ -72,12 +86,11 @@ public sealed partial class GUIShop
         message.Hide();
     }
 
-    private static void GrantWhole(Item_Product product)
+    private static void GrantWithCoins(Item_Product product)
     {
         ProductGrants.Grant(product);
         if (product is Item_CoinPack pack)
             GameState.IncrementCoinCount(pack.coinCount);
-        GameState.Save();
     }
 
     private static void UpdateOfferWindow()
@@ -88,7 +101,9 @@ public sealed partial class GUIShop
 
     private void GrantUnfocused(Item_Product product)
     {
-        GrantWhole(product);
+        GrantWithCoins(product);
+        buymap(product);
+        GameState.Save();
         if (product is not Item_CoinPack)
             SoundManager.Instance?.PlaySound(purchaseSuccessSound);
         CurrentTab.UpdateState();
@@ -105,6 +120,7 @@ public sealed partial class GUIShop
             return;
         }
 
+        buymap(product);
         var isBundle = ItemNames.IsSlopeBundle(product.Name);
         if (!isBundle)
             EquipItem();

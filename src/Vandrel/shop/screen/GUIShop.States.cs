@@ -7,6 +7,9 @@ public sealed partial class GUIShop
     private const float MusicDelay = 1.5f;
     private const float MessageSeconds = 2;
 
+    /// <summary>Set by whoever shows a pop-up between a purchase and its equipping.</summary>
+    public bool m_equipBoughtItemWhenFinishedPopup;
+
     private float m_stateTimer;
     private bool m_musicPlaying;
 
@@ -112,5 +115,16 @@ public sealed partial class GUIShop
         SetState(State.Browsing);
     }
 
-    private void OnPopupClosed() => SetState(State.Browsing);
+    private void OnPopupClosed()
+    {
+        if (m_equipBoughtItemWhenFinishedPopup)
+        {
+            m_equipBoughtItemWhenFinishedPopup = false;
+            EquipBoughtItem();
+        }
+        else
+        {
+            SetState(State.Browsing);
+        }
+    }
 }

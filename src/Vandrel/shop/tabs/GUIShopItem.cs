@@ -5,6 +5,9 @@ public sealed class GUIShopItem : Component
 {
     private const string CutoffSuffix = "_cutoff";
 
+    /// <summary>How far a tile rattles, in degrees, and how far its ice swells while it cracks.</summary>
+    private const float CrackRattle = 5, CrackSwell = 1.1f;
+
     public required SceneObject iconObject, newObject;
     public required SceneObject costObject, savingsObject, purchaseCostObject;
     public required TextMesh costText, savingsText, purchaseCostText;
@@ -75,8 +78,8 @@ public sealed class GUIShopItem : Component
         var (unlocked, isCurrent) = (item.Unlocked, item == equippedItem);
         newObject.SetActive(item.IsNew);
         ShowProductPrice(item as Item_Product);
-        ShowCoinPrice(
-            item is Item_Product || unlocked ? 0 : item.CurrentCost, saving: isCurrent ? item.cost - item.CurrentCost : 0);
+        var coinPrice = item is Item_Product || unlocked ? 0 : item.CurrentCost;
+        ShowCoinPrice(coinPrice, saving: isCurrent ? item.cost - item.CurrentCost : 0);
         cracksSprite.OwnMaterial.Cutoff = 1;
         starCenterNode?.Owner.SetActive(false);
         ShowLook(unlocked, equipped: unlocked && (isCurrent || item is Item_NonConsumableProduct));
@@ -97,8 +100,9 @@ public sealed class GUIShopItem : Component
     /// <summary>One frame of breaking open, with the progress from 0 to 1.</summary>
     internal void Crack(float progress)
     {
-        lockedObject.Transform.LocalRotation = iconObject.Transform.LocalRotation = Rotations.AboutZ(Rng.Range(-5f, 5f));
-        lockedObject.Transform.LocalScale = new Vector3(Maths.Lerp(1, 1.1f, progress));
+        var tilt = Rotations.AboutZ(Rng.Range(-CrackRattle, CrackRattle));
+        lockedObject.Transform.LocalRotation = iconObject.Transform.LocalRotation = tilt;
+        lockedObject.Transform.LocalScale = new Vector3(Maths.Lerp(1, CrackSwell, progress));
         cracksSprite.OwnMaterial.Cutoff = 1 - progress;
     }
 

@@ -105,6 +105,9 @@ public sealed partial class GUIShopTab : GUIButton
             place.Tile.UpdateState(place.Set.CurrentItem);
     }
 
+    /// <summary>Tiles keep their full colour wherever they are in the row.</summary>
+    public void FadeItem(int index, float alpha, float time) { }
+
     private void AddTitle(ItemSet set, float x)
     {
         if (itemSetTitlePrefab is null)

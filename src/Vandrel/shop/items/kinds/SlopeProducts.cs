@@ -1,7 +1,11 @@
 namespace Vandrel;
 
 /// <summary>A slope as the shop sells it.</summary>
-public abstract class Item_Product_Slope : Slope;
+public abstract class Item_Product_Slope : Slope
+{
+    /// <summary>This family's own answer. The shop asks a slope as a product, and so gets <see cref="Slope"/>'s.</summary>
+    public new abstract bool Purchasable { get; }
+}
 
 /// <summary>A slope that is bought once, and loads again whenever its ownership is written.</summary>
 public abstract class Item_NonConsumableProduct_slope : Item_Product_Slope
@@ -15,6 +19,8 @@ public abstract class Item_NonConsumableProduct_slope : Item_Product_Slope
             Load();
         }
     }
+
+    public override bool Purchasable => !Unlocked;
 }
 
 /// <summary>A slope, or a bundle of slopes.</summary>

@@ -7,7 +7,6 @@ public sealed partial class DevUvurUvivivi : IMessageReceiver
     public const string ReceiverName = "GameManager";
 
     private const string FestivalKey = "BelvoyChunjieActivity";
-    private const string FestivalSlope = "Slope_05";
     private const int FestivalCoins = 2888;
 
     /// <summary>The native side allows the low-price offer's button.</summary>
@@ -83,7 +82,7 @@ public sealed partial class DevUvurUvivivi : IMessageReceiver
             Log.Info(prize is "1" or "2" or "3" or "4" ? $"---------{prize}---award" : "ss----is---wrong");
             return;
         }
-        GameState.SetInt(FestivalSlope, 1);
+        GameState.SetInt(SlopeNames.AuroraReach, 1);
         GameState.IncrementCoinCount(FestivalCoins);
         GUITutorials.Instance?.ShowChangeSlope();
     }

@@ -7,6 +7,12 @@ public sealed partial class DevUvurUvivivi
     private const int ShopSlot = 1;
     private const int LevelUpSlot = 2;
 
+    /// <summary>The slope bundle is favoured over the suit bundle by so many to one.</summary>
+    private const int SlopeOdds = 4;
+
+    /// <summary>When the favoured bundle is owned, the chance that the other comes before the coin package.</summary>
+    private const float OtherBundleChance = 0.8f;
+
     /// <summary>Seconds between two offers, for the title, the shop and the level-up screen.</summary>
     public static readonly float[] andtime = [15, 15, 15];
 
@@ -65,11 +71,11 @@ public sealed partial class DevUvurUvivivi
             return;
 
         getdetialisbuy();
-        var favoursSlopes = Rng.Range(1, 6) < 5;
+        var favoursSlopes = Rng.Range(0, SlopeOdds + 1) < SlopeOdds;
         var (favourite, other) = favoursSlopes ? (Bundles.Slope, Bundles.Suit) : (Bundles.Suit, Bundles.Slope);
         if (!Bundles.Owns(favourite))
             ShowOfferOf(favourite);
-        else if (favoursSlopes ? Rng.Value < 0.8f : Rng.Value >= 0.2f)
+        else if (Rng.Value < OtherBundleChance)
             ShowOfferOf(Bundles.Owns(other) ? Bundles.Coin : other);
         else
             ShowOfferOf(Bundles.Owns(Bundles.Coin) ? other : Bundles.Coin);
