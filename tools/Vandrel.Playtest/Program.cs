@@ -84,7 +84,8 @@ internal static class Program
 
     private static Command Does(Command verb, Func<ParseResult, Setting, int> run)
     {
-        verb.SetAction(line => run(line, new Setting(line.GetValue(DataDir), line.GetValue(Language), line.GetValue(SlowDevice))));
+        verb.SetAction(line =>
+            run(line, new Setting(line.GetValue(DataDir), line.GetValue(Language), line.GetValue(SlowDevice))));
         return verb;
     }
 

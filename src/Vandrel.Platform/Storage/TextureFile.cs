@@ -2,14 +2,14 @@ using System.IO.Compression;
 
 namespace Vandrel.Platform;
 
-/// <summary>A baked picture as it is stored: its size, then premultiplied RGBA rows from the top, packed so as to open quickly.</summary>
+/// <summary>A baked picture as stored: its size, then premultiplied RGBA rows from the top, packed to open quickly.</summary>
 public sealed record TextureFile(int Width, int Height, byte[] Pixels)
 {
     public const string Extension = ".tex";
 
     private const int HeaderSize = 2 * sizeof(int);
 
-    /// <param name="room">Holds the pixels if it is large enough. Fresh memory costs more to touch than the unpacking does.</param>
+    /// <param name="room">Holds the pixels if it is large enough. Fresh memory is slower than the unpacking.</param>
     public static TextureFile Decode(ReadOnlySpan<byte> file, byte[]? room = null)
     {
         var (width, height) = (BitConverter.ToInt32(file), BitConverter.ToInt32(file[sizeof(int)..]));

@@ -11,11 +11,11 @@ public static class ArtBake
     {
         Parallel.ForEach(library.Drawings, drawing =>
         {
-            var fingerprint = library.Fingerprint(drawing);
+            var (fingerprint, whole) = (library.Fingerprint(drawing), drawing.Find(null)!.Value);
             foreach (var (folder, scale) in Sets)
             {
                 var file = folder + drawing.Name + TextureFile.Extension;
-                oven.Bake(file, $"{fingerprint} x{scale}", () => Encode(library.Render(drawing, drawing.Find(null)!.Value, scale)));
+                oven.Bake(file, $"{fingerprint} x{scale}", () => Encode(library.Render(drawing, whole, scale)));
             }
         });
 

@@ -11,7 +11,8 @@ public sealed record Shot(string Name, Action<Driver> Reach, int Seed = 1)
     public Action? SetUp { get; init; } = Setups.HasReadTheHelp;
 
     /// <summary>A screen, a second after the last press, when its panels have slid in.</summary>
-    public static Shot Screen(string name, Action<Driver> reach) => new($"screen-{name}", reach + (driver => driver.RunSeconds(1)));
+    public static Shot Screen(string name, Action<Driver> reach) =>
+        new($"screen-{name}", reach + (driver => driver.RunSeconds(1)));
 
     /// <summary>The same shot, of a player who also has something else.</summary>
     public Shot Given(Action setUp) => this with { SetUp = SetUp + setUp };
