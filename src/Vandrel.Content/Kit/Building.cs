@@ -4,15 +4,19 @@ namespace Vandrel.Content;
 public static class Building
 {
     /// <summary>Adds a child that shows a picture, with its pivot at a local position.</summary>
-    public static MeshRenderer AddSprite(this SceneObject parent, Picture picture, float x = 0, float y = 0, float z = 0, float? width = null) =>
+    public static MeshRenderer AddSprite(
+        this SceneObject parent, Picture picture, float x = 0, float y = 0, float z = 0, float? width = null) =>
         parent.AddChild(picture.Region ?? picture.Sheet.Name, x, y, z).Show(picture, width);
 
     /// <summary>Makes the object itself show a picture.</summary>
     public static MeshRenderer Show(this SceneObject obj, Picture picture, float? width = null) =>
         obj.Add(new MeshRenderer { Mesh = picture.Quad(width), SharedMaterial = picture.Sheet.Material });
 
-    /// <summary>Adds a child that shows the whole of a material's texture, which rules may load or swap later; or its plain colour.</summary>
-    public static MeshRenderer AddQuad(this SceneObject parent, string name, Material material, Vector2 size, float x = 0, float y = 0, float z = 0) =>
+    /// <summary>
+    /// Adds a child that shows the whole of a material's texture, which rules may load or swap later; or its plain colour.
+    /// </summary>
+    public static MeshRenderer AddQuad(
+        this SceneObject parent, string name, Material material, Vector2 size, float x = 0, float y = 0, float z = 0) =>
         parent.AddChild(name, x, y, z).Add(new MeshRenderer
         {
             Mesh = Mesh.Quad(new Rect(-size.X / 2, -size.Y / 2, size.X, size.Y), new Rect(0, 0, 1, 1)),
@@ -20,7 +24,8 @@ public static class Building
         });
 
     /// <summary>Adds a child that flips through pictures for ever.</summary>
-    public static AnimatedSprite AddFlipbook(this SceneObject parent, Picture[] frames, float fps, float x = 0, float y = 0, float z = 0, float? width = null)
+    public static AnimatedSprite AddFlipbook(
+        this SceneObject parent, Picture[] frames, float fps, float x = 0, float y = 0, float z = 0, float? width = null)
     {
         const string Loop = "loop";
         Mesh[] meshes = [.. frames.Select(frame => frame.Quad(frame.Size.X * (width / frames[0].Size.X)))];
@@ -33,7 +38,8 @@ public static class Building
     }
 
     /// <summary>Makes the object sound whenever it is enabled, if effects are on.</summary>
-    public static SoundEffect AddSound(this SceneObject obj, AudioClip? clip, bool loop = false, float volume = 1, float range = 70)
+    public static SoundEffect AddSound(
+        this SceneObject obj, AudioClip? clip, bool loop = false, float volume = 1, float range = 70)
     {
         obj.Add(new AudioSource { Clip = clip, Loop = loop, Volume = volume, Range = range });
         return obj.Add(new SoundEffect());

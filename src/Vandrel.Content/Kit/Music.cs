@@ -1,6 +1,8 @@
 namespace Vandrel.Content;
 
-/// <summary>The tunes that the bake plays from their scores. Each slope's tune comes in a calm arrangement and a driving one.</summary>
+/// <summary>
+/// The tunes that the bake plays from their scores. Each slope's tune comes in a calm arrangement and a driving one.
+/// </summary>
 public static class Music
 {
     public enum Tune { Larch, Pines, Glacier, Moor, Aurora, Lantern, Ember }

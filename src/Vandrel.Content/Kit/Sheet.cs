@@ -17,7 +17,8 @@ public sealed class Sheet
     public string Name { get; }
 
     public Texture Texture =>
-        Resources.LoadTexture(Resources.TextureSet + Name) ?? throw new InvalidOperationException($"There is no texture \"{Name}\".");
+        Resources.LoadTexture(Resources.TextureSet + Name)
+        ?? throw new InvalidOperationException($"There is no texture \"{Name}\".");
 
     /// <summary>Shared by every sprite of the sheet, so a skin or a theme that changes its texture changes them all.</summary>
     public Material Material => m_material;

@@ -26,7 +26,9 @@ public sealed class AudioSource : Component
 
     public bool PlayOnEnable { get; set; }
 
-    /// <summary>How far from the listener, in x and y, the sound has faded to nothing. By default it is heard everywhere.</summary>
+    /// <summary>
+    /// How far from the listener, in x and y, the sound has faded to nothing. By default it is heard everywhere.
+    /// </summary>
     public float Range { get; set; } = float.PositiveInfinity;
 
     /// <summary>Whether the source's own clip is playing; one-shots do not count.</summary>

@@ -10,7 +10,9 @@ public sealed class Voice
 
     private float? m_oneShotVolume;
 
-    /// <summary>Changes at every start and every jump, so a host that meets a new id begins playing at <see cref="Position"/>.</summary>
+    /// <summary>
+    /// Changes at every start and every jump, so a host that meets a new id begins playing at <see cref="Position"/>.
+    /// </summary>
     public long Id { get; private set; }
 
     public AudioClip Clip { get; private set; } = null!;

@@ -78,7 +78,9 @@ public sealed class Engine : IDisposable
 
     internal RandomStream Chance { get; }
 
-    /// <summary>Chance for what is only looked at, so that a change to an effect never changes the game that a seed gives.</summary>
+    /// <summary>
+    /// Chance for what is only looked at, so that a change to an effect never changes the game that a seed gives.
+    /// </summary>
     internal RandomStream Scatter { get; }
 
     internal DelayedCalls Calls { get; }
@@ -98,12 +100,16 @@ public sealed class Engine : IDisposable
 
     /// <summary>Replaces the running scene at the start of the next frame.</summary>
     public void LoadScene(string name) =>
-        m_requestedScene = m_scenes.ContainsKey(name) ? name : throw new ArgumentException($"There is no scene \"{name}\".", nameof(name));
+        m_requestedScene = m_scenes.ContainsKey(name)
+            ? name
+            : throw new ArgumentException($"There is no scene \"{name}\".", nameof(name));
 
     /// <summary>Loads a scene by its place in the order in which they were added.</summary>
     public void LoadScene(int index) => LoadScene(m_scenes.GetAt(index).Key);
 
-    /// <summary>Runs one frame that stands for so many seconds of real time. A host that shows it then calls <see cref="Stage.Draw"/>.</summary>
+    /// <summary>
+    /// Runs one frame that stands for so many seconds of real time. A host that shows it then calls <see cref="Stage.Draw"/>.
+    /// </summary>
     public void RunFrame(double seconds)
     {
         if (Suspended)

@@ -10,16 +10,18 @@ namespace Vandrel.Platform;
 /// </summary>
 public sealed class StaticState
 {
-    private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Statics =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly Dictionary<Assembly, StaticState> Known = [];
+    private static readonly Dictionary<Assembly, StaticState> s_known = [];
 
     private readonly FieldInfo[] m_fields;
     private readonly Action[] m_restorers;
 
     private StaticState(Assembly assembly)
     {
-        m_fields = [.. assembly.GetTypes().Where(IsHandWritten).SelectMany(type => type.GetFields(Statics)).Where(field => !field.IsLiteral)];
+        var statics = assembly.GetTypes().Where(IsHandWritten).SelectMany(type => type.GetFields(Statics));
+        m_fields = [.. statics.Where(field => !field.IsLiteral)];
         m_restorers = [.. m_fields.SelectMany(RestorersOf)];
     }
 
@@ -29,8 +31,8 @@ public sealed class StaticState
     /// <summary>The first call for an assembly takes the picture, and must come before any of its code has run.</summary>
     public static StaticState Of(Assembly assembly)
     {
-        if (!Known.TryGetValue(assembly, out var state))
-            Known[assembly] = state = new StaticState(assembly);
+        if (!s_known.TryGetValue(assembly, out var state))
+            s_known[assembly] = state = new StaticState(assembly);
         return state;
     }
 

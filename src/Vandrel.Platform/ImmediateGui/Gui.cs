@@ -18,9 +18,6 @@ public static class Gui
     /// <summary>The colour of the texts that follow. Every frame starts with white.</summary>
     public static Color Color { get => Surface.TextColor; set => Surface.TextColor = value; }
 
-    /// <summary>The view's width and height in layout units.</summary>
-    public static Vector2 ViewSize => GuiCanvas.Size;
-
     private static GuiSurface Surface => Engine.Current.Gui;
 
     private static GuiCanvas Canvas => Surface.Canvas;

@@ -31,8 +31,7 @@ internal sealed class GuiCanvas
     public Rect Visible(Rect area)
     {
         var (left, top) = (MathF.Max(area.X, Clip.X), MathF.Max(area.Y, Clip.Y));
-        var (right, bottom) =
-            (MathF.Min(area.X + area.Width, Clip.X + Clip.Width), MathF.Min(area.Y + area.Height, Clip.Y + Clip.Height));
+        var (right, bottom) = (MathF.Min(area.MaxX, Clip.MaxX), MathF.Min(area.MaxY, Clip.MaxY));
         return new Rect(left, top, MathF.Max(right - left, 0), MathF.Max(bottom - top, 0));
     }
 
@@ -57,7 +56,7 @@ internal sealed class GuiCanvas
     public void Write(string text, Rect area, Color color, TextAnchor anchor)
     {
         m_text.Arrange(text, new TextStyle(Font, Em, 1, anchor, area.Width, Math.Max((int)(area.Height / LineHeight), 1)));
-        var origin = new Vector2(area.X, area.Y) + area.Size * new Vector2((int)anchor % 3, (int)anchor / 3) / 2;
+        var origin = new Vector2(area.X, area.Y) + area.Size * TextLayout.ShareOf(anchor);
         foreach (var (glyph, box) in m_text.Glyphs)
             AddGlyph(glyph, box with { X = origin.X + box.X, Y = origin.Y - box.Y - box.Height }, color);
     }
@@ -73,7 +72,7 @@ internal sealed class GuiCanvas
         {
             painter.Use(page);
             painter.AddQuad(
-                new(area.X, area.Y + area.Height, 0), new(area.Width, 0, 0), new(0, -area.Height, 0), uv, painter.Pack(color));
+                new(area.X, area.MaxY, 0), new(area.Width, 0, 0), new(0, -area.Height, 0), uv, painter.Pack(color));
         }
     }
 
@@ -83,7 +82,7 @@ internal sealed class GuiCanvas
             return;
 
         var scale = glyph.UV.Size / area.Size;
-        var cut = new Vector2(shown.X - area.X, area.Y + area.Height - shown.Y - shown.Height) * scale;
+        var cut = new Vector2(shown.X - area.X, area.MaxY - shown.Y - shown.Height) * scale;
         var uv = new Rect(glyph.UV.X + cut.X, glyph.UV.Y + cut.Y, shown.Width * scale.X, shown.Height * scale.Y);
         m_quads.Add(new Quad(shown, glyph.Page, uv, color));
     }

@@ -64,7 +64,7 @@ internal sealed class GuiLayout(GuiCanvas canvas)
         if (whole.Y > area.Height)
         {
             var scale = area.Height / whole.Y;
-            var bar = new Rect(area.X + area.Width, area.Y + position.Y * scale, ScrollBarWidth, area.Height * scale);
+            var bar = new Rect(area.MaxX, area.Y + position.Y * scale, ScrollBarWidth, area.Height * scale);
             canvas.Fill(bar with { X = bar.X - bar.Width }, ScrollBarColor);
         }
 

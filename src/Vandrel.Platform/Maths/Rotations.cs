@@ -28,7 +28,9 @@ public static class Rotations
         return Quaternion.CreateFromRotationMatrix(new(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1));
     }
 
-    /// <summary>The shortest turn from one direction to another; opposite directions turn in the screen's plane if they can.</summary>
+    /// <summary>
+    /// The shortest turn from one direction to another; opposite directions turn in the screen's plane if they can.
+    /// </summary>
     public static Quaternion FromTo(Vector3 from, Vector3 to)
     {
         var axis = Vector3.Cross(from.Normalized, to.Normalized).Normalized;
@@ -42,9 +44,6 @@ public static class Rotations
 
     public static Quaternion Slerp(Quaternion from, Quaternion to, float t) =>
         Quaternion.Normalize(Quaternion.Slerp(from, to, Maths.Clamp01(t)));
-
-    /// <summary>The angle between two rotations, in degrees.</summary>
-    public static float Angle(Quaternion a, Quaternion b) => 2 * Maths.Acos(MathF.Abs(Quaternion.Dot(a, b))) * Maths.Rad2Deg;
 
     extension(Quaternion rotation)
     {

@@ -5,7 +5,11 @@ public record struct Rect(float X, float Y, float Width, float Height)
 {
     public readonly Vector2 Size => new(Width, Height);
 
-    public readonly bool Contains(Vector2 point) => point.X >= X && point.X < X + Width && point.Y >= Y && point.Y < Y + Height;
+    public readonly float MaxX => X + Width;
+
+    public readonly float MaxY => Y + Height;
+
+    public readonly bool Contains(Vector2 point) => point.X >= X && point.X < MaxX && point.Y >= Y && point.Y < MaxY;
 }
 
 /// <summary>A half-line; the direction has length 1.</summary>
@@ -39,7 +43,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Contains(Vector3 point) => Intersects(new Bounds(point, point));
 
-    public bool Intersects(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+    public bool Intersects(Bounds other) =>
+        Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
     /// <summary>The smallest box that holds this one after a transformation.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)

@@ -16,6 +16,7 @@ public readonly record struct Between(float Min, float Max)
 public sealed class ParticleEmitter : Renderer
 {
     private const int MostParticles = 4000;
+    private const float ShortestLife = 0.001f;
 
     private readonly List<Particle> m_particles = [];
     private ParticleAnimator? m_animator;
@@ -78,7 +79,8 @@ public sealed class ParticleEmitter : Renderer
 
     public int ParticleCount => m_particles.Count;
 
-    public override Bounds Bounds => Bounds.Around(m_bounds.Center + Space, m_bounds.Extents).Expanded(Size.Max * MathF.Max(Growth, 1));
+    public override Bounds Bounds =>
+        Bounds.Around(m_bounds.Center + Space, m_bounds.Extents).Expanded(Size.Max * MathF.Max(Growth, 1));
 
     internal override bool HasContent => m_particles.Count > 0 && SharedMaterial is not null;
 
@@ -110,7 +112,8 @@ public sealed class ParticleEmitter : Renderer
             var right = new Vector3(cos, sin, 0) * (size + Stretch * particle.Velocity.Length());
             var up = new Vector3(-sin, cos, 0) * size;
             var color = painter.Pack(m_animator?.ColorAt(particle.Age) ?? Color.White);
-            painter.AddQuad(origin + particle.Position - (right + up) / 2, right, up, Pictures[particle.Picture % Pictures.Length], color);
+            var picture = Pictures[particle.Picture % Pictures.Length];
+            painter.AddQuad(origin + particle.Position - (right + up) / 2, right, up, picture, color);
         }
     }
 
@@ -162,7 +165,9 @@ public sealed class ParticleEmitter : Renderer
         m_particles.RemoveRange(alive, particles.Length - alive);
     }
 
-    /// <summary>Spreads this frame's particles over the emitter's path, so that a fast one leaves a stream and not clumps.</summary>
+    /// <summary>
+    /// Spreads this frame's particles over the emitter's path, so that a fast one leaves a stream and not clumps.
+    /// </summary>
     private void EmitAlong(Vector3 from, Vector3 to, float seconds)
     {
         if (!m_burstSpent)
@@ -191,7 +196,7 @@ public sealed class ParticleEmitter : Renderer
         {
             Position = position,
             Velocity = inherited + WorldVelocity + rotation * (LocalVelocity + RandomVelocity * chance.InsideUnitSphere),
-            Life = MathF.Max(Life.Pick(chance), 1e-3f),
+            Life = MathF.Max(Life.Pick(chance), ShortestLife),
             Size = Size.Pick(chance),
             Angle = Angle.Pick(chance) * Maths.Deg2Rad,
             Spin = Spin.Pick(chance) * Maths.Deg2Rad,
@@ -199,7 +204,8 @@ public sealed class ParticleEmitter : Renderer
         });
     }
 
-    private void Enclose(Vector3 position, bool isFirst) => m_bounds = isFirst ? new Bounds(position, position) : m_bounds.Including(position);
+    private void Enclose(Vector3 position, bool isFirst) =>
+        m_bounds = isFirst ? new Bounds(position, position) : m_bounds.Including(position);
 
     private struct Particle
     {

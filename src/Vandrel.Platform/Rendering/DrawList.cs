@@ -13,7 +13,8 @@ public readonly record struct Vertex(Vector3 Position, uint Color, Vector2 UV);
 /// Triangles that one draw call can cover. Their indices count from <paramref name="FirstVertex"/>. Without a texture they are
 /// plain colour; with a <paramref name="Cutoff"/> they are drawn as <see cref="Blend.Cutoff"/> says.
 /// </summary>
-public record struct Batch(Matrix4x4 ViewProjection, Texture? Texture, float? Cutoff, int FirstVertex, int VertexCount, int FirstIndex, int IndexCount);
+public record struct Batch(
+    Matrix4x4 ViewProjection, Texture? Texture, float? Cutoff, int FirstVertex, int VertexCount, int FirstIndex, int IndexCount);
 
 /// <summary>One frame's picture as plain data: draw the batches in order, with no depth test and no culling of faces.</summary>
 public sealed class DrawList

@@ -52,18 +52,6 @@ public sealed class Material
     /// <summary>"_Cutoff"</summary>
     public float Cutoff { get; set; } = 0.5f;
 
-    public Color this[ColorProperty property]
-    {
-        get => property == ColorProperty.Tint ? Tint : Color;
-        set
-        {
-            if (property == ColorProperty.Tint)
-                Tint = value;
-            else
-                Color = value;
-        }
-    }
-
     /// <summary>The property that scene data means by a name such as "_TintColor".</summary>
     public static ColorProperty PropertyNamed(string name) => name == "_TintColor" ? ColorProperty.Tint : ColorProperty.Color;
 

@@ -7,6 +7,8 @@ internal sealed class Painter(DrawList list)
     private const int FullBatch = 32768;
 
     private Batch m_batch;
+    private Texture? m_texture;
+    private float? m_cutoff;
     private Vector4 m_color;
     private Vector2 m_textureOffset;
     private bool m_additive;
@@ -42,13 +44,7 @@ internal sealed class Painter(DrawList list)
     }
 
     /// <summary>Changes the texture alone, as text does for each page of glyphs.</summary>
-    public void Use(Texture? texture, float? cutoff = null)
-    {
-        if (texture == m_batch.Texture && cutoff == m_batch.Cutoff && NextIndex < FullBatch)
-            return;
-        Flush();
-        (m_batch.Texture, m_batch.Cutoff) = (texture, cutoff);
-    }
+    public void Use(Texture? texture, float? cutoff = null) => (m_texture, m_cutoff) = (texture, cutoff);
 
     public Matrix4x4 ToView(Transform transform)
     {
@@ -68,6 +64,12 @@ internal sealed class Painter(DrawList list)
     /// <summary>Triangles over the vertices that are added next.</summary>
     public void AddTriangles(ReadOnlySpan<int> triangles)
     {
+        // Only a shape closes a batch, so that a texture which is chosen and never drawn with costs no draw call.
+        if (m_texture != m_batch.Texture || m_cutoff != m_batch.Cutoff || NextIndex >= FullBatch)
+        {
+            Flush();
+            (m_batch.Texture, m_batch.Cutoff) = (m_texture, m_cutoff);
+        }
         var first = NextIndex;
         foreach (var index in triangles)
             list.IndexList.Add((ushort)(first + index));
@@ -90,10 +92,10 @@ internal sealed class Painter(DrawList list)
     public void AddQuad(Vector3 corner, Vector3 right, Vector3 up, Rect uv, uint color)
     {
         AddStrip(1);
-        AddVertex(corner + up, new(uv.X, uv.Y + uv.Height), color);
+        AddVertex(corner + up, new(uv.X, uv.MaxY), color);
         AddVertex(corner, new(uv.X, uv.Y), color);
-        AddVertex(corner + right + up, new(uv.X + uv.Width, uv.Y + uv.Height), color);
-        AddVertex(corner + right, new(uv.X + uv.Width, uv.Y), color);
+        AddVertex(corner + right + up, new(uv.MaxX, uv.MaxY), color);
+        AddVertex(corner + right, new(uv.MaxX, uv.Y), color);
     }
 
     public void Flush()

@@ -17,7 +17,7 @@ public sealed class Texture(string path, TextureInfo info)
 
     /// <summary>The texture coordinates (v runs upward) of a rectangle given in pixels from the top-left corner.</summary>
     public Rect ToUV(Rect pixels) =>
-        new(pixels.X / Width, 1 - (pixels.Y + pixels.Height) / Height, pixels.Width / Width, pixels.Height / Height);
+        new(pixels.X / Width, 1 - pixels.MaxY / Height, pixels.Width / Width, pixels.Height / Height);
 
     public override string ToString() => path;
 }

@@ -35,7 +35,9 @@ public abstract class Component
     /// <summary>True from the enable hook until the disable hook.</summary>
     public bool IsRunning { get; private set; }
 
-    /// <summary>Where in a pass this component takes its turn. Within a rank, components run in the order they were enabled.</summary>
+    /// <summary>
+    /// Where in a pass this component takes its turn. Within a rank, components run in the order they were enabled.
+    /// </summary>
     protected internal virtual Rank RankIn(Pass pass) => Rank.Normal;
 
     internal bool IsDestroyed => m_destroyed || Owner is null || Owner.IsDestroyed;
@@ -61,17 +63,11 @@ public abstract class Component
 
     public void StopRoutines() => Engine.Current.Routines.Stop(this);
 
-    /// <summary>Takes this component off its owner, running its disable and destroy hooks.</summary>
-    public void Remove()
-    {
-        Retire();
-        StopRoutines();
-        Owner.Forget(this);
-    }
-
     public override string ToString() => $"{Owner?.Name} ({GetType().Name})";
 
-    /// <summary>Once, when the owner is first active, after all scene data is set and before anything in its tree is enabled.</summary>
+    /// <summary>
+    /// Once, when the owner is first active, after all scene data is set and before anything in its tree is enabled.
+    /// </summary>
     protected virtual void OnWake() { }
 
     protected virtual void OnEnable() { }
@@ -109,7 +105,9 @@ public abstract class Component
         Run(Hook.Wake);
     }
 
-    /// <summary>Runs the enable or disable hook if the switches have changed. Safe to call at any time, any number of times.</summary>
+    /// <summary>
+    /// Runs the enable or disable hook if the switches have changed. Safe to call at any time, any number of times.
+    /// </summary>
     internal void Settle()
     {
         Wake();

@@ -19,7 +19,9 @@ internal sealed class Roster(Pass pass)
         m_hasGaps = true;
     }
 
-    /// <summary>Fixes who takes part in the coming pass; whoever joins later has not started yet, and waits for the next.</summary>
+    /// <summary>
+    /// Fixes who takes part in the coming pass; whoever joins later has not started yet, and waits for the next.
+    /// </summary>
     public void Prepare()
     {
         if (m_hasGaps)

@@ -6,9 +6,10 @@ namespace Vandrel.Platform;
 public sealed class SceneGraph
 {
     private static readonly Pass[] AllPasses = Enum.GetValues<Pass>();
-    private static readonly Dictionary<Type, Pass[]> PassesByType = [];
+    private static readonly Dictionary<Type, Pass[]> s_passesByType = [];
 
-    private readonly Roster[][] m_rosters = [.. AllPasses.Select(pass => Enum.GetValues<Rank>().Select(_ => new Roster(pass)).ToArray())];
+    private readonly Roster[][] m_rosters =
+        [.. AllPasses.Select(pass => Enum.GetValues<Rank>().Select(_ => new Roster(pass)).ToArray())];
     private readonly List<SceneObject> m_objects = [];
     private readonly List<Component> m_awaitingStart = [];
     private readonly List<Component> m_settling = [];
@@ -38,7 +39,9 @@ public sealed class SceneGraph
             RosterOf(component, pass).Remove(component);
     }
 
-    /// <summary>Brings a tree's hooks in line with its switches: all of it wakes, and then each component is enabled or disabled.</summary>
+    /// <summary>
+    /// Brings a tree's hooks in line with its switches: all of it wakes, and then each component is enabled or disabled.
+    /// </summary>
     internal void Settle(SceneObject root)
     {
         // Hooks may settle other trees, so the list is used as a stack and each call keeps to its own stretch.
@@ -88,7 +91,8 @@ public sealed class SceneGraph
     /// <summary>Destroys everything, newest first, so that the services made first outlive their users.</summary>
     internal void Clear(bool keepSurvivors = false)
     {
-        var doomed = () => Objects.Where(candidate => candidate.Transform.Parent is null && !(keepSurvivors && candidate.OutlivesScene));
+        var doomed = () =>
+            Objects.Where(candidate => candidate.Transform.Parent is null && !(keepSurvivors && candidate.OutlivesScene));
         while (doomed().Reverse().ToArray() is [_, ..] roots)
         {
             foreach (var root in roots)
@@ -102,8 +106,8 @@ public sealed class SceneGraph
     private static Pass[] PassesOf(Component component)
     {
         var type = component.GetType();
-        if (!PassesByType.TryGetValue(type, out var passes))
-            PassesByType[type] = passes = FindOverriddenPasses(type);
+        if (!s_passesByType.TryGetValue(type, out var passes))
+            s_passesByType[type] = passes = FindOverriddenPasses(type);
         return passes;
     }
 

@@ -46,7 +46,8 @@ public sealed class SceneObject
 
     /// <summary>The components of a type on every active object.</summary>
     public static T[] FindAll<T>() where T : class =>
-        [.. Engine.Current.Scene.Objects.Where(found => found.ActiveInHierarchy).SelectMany(found => found.m_components.OfType<T>())];
+        [.. Engine.Current.Scene.Objects.Where(found =>
+            found.ActiveInHierarchy).SelectMany(found => found.m_components.OfType<T>())];
 
     /// <summary>Attaches a component. On a live, active object it wakes and is enabled before the call returns.</summary>
     public T Add<T>(T component) where T : Component
@@ -81,7 +82,8 @@ public sealed class SceneObject
         return null;
     }
 
-    public T Require<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"\"{Name}\" has no {typeof(T).Name}.");
+    public T Require<T>() where T : class =>
+        Get<T>() ?? throw new InvalidOperationException($"\"{Name}\" has no {typeof(T).Name}.");
 
     /// <summary>The first such component on this object or below it, parents first.</summary>
     public T? GetInChildren<T>(bool includeInactive = false) where T : class
@@ -129,7 +131,9 @@ public sealed class SceneObject
         Settle();
     }
 
-    /// <summary>Sets the switch of every descendant too, all before any hook runs, so that a hook can hide a child again.</summary>
+    /// <summary>
+    /// Sets the switch of every descendant too, all before any hook runs, so that a hook can hide a child again.
+    /// </summary>
     public void SetActiveRecursively(bool active)
     {
         SetSwitches(active);
@@ -143,7 +147,9 @@ public sealed class SceneObject
             Transform.Children[i].Owner.SetLayerRecursively(layer);
     }
 
-    /// <summary>Runs the disable and destroy hooks of the whole tree. Afterwards none of it <see cref="Liveness.IsAlive(SceneObject)"/>.</summary>
+    /// <summary>
+    /// Runs the disable and destroy hooks of the whole tree. Afterwards none of it <see cref="Liveness.IsAlive(SceneObject)"/>.
+    /// </summary>
     public void Destroy()
     {
         if (m_destroying)
@@ -164,8 +170,6 @@ public sealed class SceneObject
     }
 
     public override string ToString() => Name;
-
-    internal void Forget(Component component) => m_components.Remove(component);
 
     internal void BringToLife()
     {

@@ -19,7 +19,10 @@ public interface ITemplate<out T> : ITemplate where T : Component
     T Prototype { get; }
 }
 
-/// <summary>A name and a function that builds the tree. The function runs for every copy, so templates may refer to each other in circles.</summary>
+/// <summary>
+/// A name and a function that builds the tree. The function runs for every copy, so templates may refer to each other in
+/// circles.
+/// </summary>
 public class Template : ITemplate
 {
     private readonly Action<SceneObject> m_build;

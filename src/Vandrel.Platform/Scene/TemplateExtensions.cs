@@ -19,7 +19,8 @@ public static class TemplateExtensions
         return copy;
     }
 
-    public static T Instantiate<T>(this ITemplate<T> template) where T : Component => ((ITemplate)template).Instantiate().Require<T>();
+    public static T Instantiate<T>(this ITemplate<T> template) where T : Component =>
+        ((ITemplate)template).Instantiate().Require<T>();
 
     public static T Instantiate<T>(this ITemplate<T> template, Vector3 position, Quaternion rotation) where T : Component =>
         ((ITemplate)template).Instantiate(position, rotation).Require<T>();

@@ -64,7 +64,9 @@ public sealed class Transform
         set => LocalRotation = m_parent is null ? value : Quaternion.Conjugate(m_parent.Rotation) * value;
     }
 
-    /// <summary>The product of the scales from the root down, which is exact unless a stretched parent has a turned child.</summary>
+    /// <summary>
+    /// The product of the scales from the root down, which is exact unless a stretched parent has a turned child.
+    /// </summary>
     public Vector3 WorldScale => m_parent is null ? LocalScale : m_parent.WorldScale * LocalScale;
 
     public Vector3 Right => Rotation * Vector3.Right;
@@ -125,8 +127,6 @@ public sealed class Transform
         var inParent = m_parent?.InverseTransformPoint(world) ?? world;
         return Unscale(Quaternion.Conjugate(LocalRotation) * (inParent - LocalPosition), LocalScale);
     }
-
-    public Vector3 TransformDirection(Vector3 local) => Rotation * local;
 
     public Vector3 InverseTransformDirection(Vector3 world) => Quaternion.Conjugate(Rotation) * world;
 

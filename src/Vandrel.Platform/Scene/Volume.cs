@@ -15,7 +15,8 @@ public sealed class Volume : Component
     private static List<Volume> All => Engine.Current.Volumes;
 
     /// <summary>The nearest volume along a ray, or null.</summary>
-    public static Volume? Cast(Ray ray) => All.Where(volume => volume.Bounds.Hit(ray) is not null).MinBy(volume => volume.Bounds.Hit(ray));
+    public static Volume? Cast(Ray ray) =>
+        All.Where(volume => volume.Bounds.Hit(ray) is not null).MinBy(volume => volume.Bounds.Hit(ray));
 
     protected internal override Rank RankIn(Pass pass) => Rank.Last;
 

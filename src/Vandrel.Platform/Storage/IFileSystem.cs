@@ -9,7 +9,9 @@ public interface IFileSystem
 
     byte[] Read(string path);
 
-    /// <summary>Writes in place and flushes to disk. Use <see cref="FileSystemExtensions.Replace"/> for a file that matters.</summary>
+    /// <summary>
+    /// Writes in place and flushes to disk. Use <see cref="FileSystemExtensions.Replace"/> for a file that matters.
+    /// </summary>
     void Write(string path, ReadOnlySpan<byte> bytes);
 
     /// <summary>Renames in one step, over any file that is there.</summary>

@@ -13,7 +13,8 @@ public sealed class MemoryFileSystem(TimeProvider calendar) : IFileSystem
 
     public byte[] Read(string path) => [.. Find(path).Bytes];
 
-    public void Write(string path, ReadOnlySpan<byte> bytes) => m_files[path] = (bytes.ToArray(), calendar.GetUtcNow().UtcDateTime);
+    public void Write(string path, ReadOnlySpan<byte> bytes) =>
+        m_files[path] = (bytes.ToArray(), calendar.GetUtcNow().UtcDateTime);
 
     public void Move(string from, string to)
     {

@@ -9,7 +9,8 @@ public static class Prefs
 
     public static int GetInt(string key, int fallback = 0) => Store.Find(key)?.Number is { } number ? (int)number : fallback;
 
-    public static float GetFloat(string key, float fallback = 0) => Store.Find(key)?.Number is { } number ? (float)number : fallback;
+    public static float GetFloat(string key, float fallback = 0) =>
+        Store.Find(key)?.Number is { } number ? (float)number : fallback;
 
     public static string GetString(string key, string fallback = "") => Store.Find(key)?.Text ?? fallback;
 

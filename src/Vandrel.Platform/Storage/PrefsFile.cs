@@ -40,10 +40,7 @@ internal sealed class PrefsFile(IFileSystem files, string folder)
         {
             using var document = JsonDocument.Parse(files.Read(m_path));
             foreach (var property in document.RootElement.EnumerateObject())
-            {
-                var value = property.Value;
-                m_entries[property.Name] = value.ValueKind == JsonValueKind.String ? new(null, value.GetString()) : new(value.GetDouble(), null);
-            }
+                m_entries[property.Name] = Parse(property.Value);
         }
         catch (Exception damage) when (damage is IOException or JsonException or InvalidOperationException or FormatException)
         {
@@ -76,6 +73,9 @@ internal sealed class PrefsFile(IFileSystem files, string folder)
         }
         return !m_changed;
     }
+
+    private static Entry Parse(JsonElement value) =>
+        value.ValueKind == JsonValueKind.String ? new(null, value.GetString()) : new(value.GetDouble(), null);
 
     private ReadOnlySpan<byte> Serialise()
     {

@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Vandrel.Platform;
 
-/// <summary>One engine's resources. It hands out descriptions only; the host opens pixels and samples when it needs them.</summary>
+/// <summary>
+/// One engine's resources. It hands out descriptions only; the host opens pixels and samples when it needs them.
+/// </summary>
 public sealed class ResourceLibrary(string folder)
 {
     private readonly DiskFileSystem m_disk = new();
@@ -17,13 +19,7 @@ public sealed class ResourceLibrary(string folder)
 
     public string Folder => folder;
 
-    public ResourceCatalog Catalog { get => field ??= ReadCatalog(); set; }
-
-    /// <summary>Every texture asked for so far.</summary>
-    public IReadOnlyCollection<Texture> Textures => m_textures.Values;
-
-    /// <summary>Every clip asked for so far.</summary>
-    public IReadOnlyCollection<AudioClip> Sounds => m_sounds.Values;
+    public ResourceCatalog Catalog => field ??= ReadCatalog();
 
     internal string TextureSet { get; set; } = "sd/";
 
@@ -54,7 +50,9 @@ public sealed class ResourceLibrary(string folder)
     internal string? LoadText(string path) => Read(path + ".json") is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
 
     private ResourceCatalog ReadCatalog() =>
-        Read(ResourceCatalog.FileName) is { } bytes ? JsonSerializer.Deserialize(bytes, PlatformJson.Default.ResourceCatalog)! : new();
+        Read(ResourceCatalog.FileName) is { } bytes
+            ? JsonSerializer.Deserialize(bytes, PlatformJson.Default.ResourceCatalog)!
+            : new();
 
     private byte[]? Read(string name)
     {

@@ -1,5 +1,3 @@
-using System.Buffers.Binary;
-
 namespace Vandrel.Platform;
 
 /// <summary>A small seeded generator (SplitMix64) that gives the same numbers on every system.</summary>
@@ -29,14 +27,6 @@ public sealed class RandomStream(ulong seed)
 
     /// <summary>A point in the box that reaches <paramref name="extents"/> to either side of the origin.</summary>
     public Vector3 Within(Vector3 extents) => new Vector3(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f)) * extents;
-
-    public Guid NewGuid()
-    {
-        Span<byte> bytes = stackalloc byte[16];
-        BinaryPrimitives.WriteUInt64LittleEndian(bytes, Next());
-        BinaryPrimitives.WriteUInt64LittleEndian(bytes[8..], Next());
-        return new Guid(bytes);
-    }
 
     private ulong Next()
     {

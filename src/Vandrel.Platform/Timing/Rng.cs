@@ -15,8 +15,4 @@ public static class Rng
     public static float Range(float min, float max) => Stream.Range(min, max);
 
     public static T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
-
-    public static Vector3 InsideUnitSphere => Stream.InsideUnitSphere;
-
-    public static Guid NewGuid() => Stream.NewGuid();
 }

@@ -6,8 +6,6 @@ public readonly record struct Wait(float Duration, TimeBase TimeBase)
     public static Wait Frame => new(0, TimeBase.Real);
 
     public static Wait Seconds(float seconds) => new(seconds, TimeBase.Game);
-
-    public static Wait RealSeconds(float seconds) => new(seconds, TimeBase.Real);
 }
 
 /// <summary>A sequence of steps spread over frames, owned by a component.</summary>

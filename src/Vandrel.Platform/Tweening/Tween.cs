@@ -14,11 +14,13 @@ public static class Tween
 
     private static TweenRunner Runner => Engine.Current.Tweens;
 
-    public static void MoveTo(SceneObject target, Vector3 position, float seconds, Ease ease = Ease.ExpoOut, Space space = Space.World) =>
+    public static void MoveTo(
+        SceneObject target, Vector3 position, float seconds, Ease ease = Ease.ExpoOut, Space space = Space.World) =>
         Runner.To(new(target, PositionIn(space)), position.AsVector4(), seconds, ease);
 
     /// <summary>Jumps to a position and moves back to where the object was.</summary>
-    public static void MoveFrom(SceneObject target, Vector3 position, float seconds, Ease ease = Ease.ExpoOut, Space space = Space.World) =>
+    public static void MoveFrom(
+        SceneObject target, Vector3 position, float seconds, Ease ease = Ease.ExpoOut, Space space = Space.World) =>
         Runner.From(new(target, PositionIn(space)), position.AsVector4(), seconds, ease);
 
     public static void ScaleTo(SceneObject target, Vector3 scale, float seconds, Ease ease = Ease.ExpoOut) =>
@@ -37,8 +39,9 @@ public static class Tween
     /// <summary>Changes a colour of the object's own material.</summary>
     public static void ColorTo(SceneObject target, Color color, float seconds, ColorProperty property = ColorProperty.Color)
     {
+        var tweened = property == ColorProperty.Tint ? Tweened.Tint : Tweened.Color;
         if (target.Get<Renderer>() is { } renderer)
-            Runner.To(new(target, property == ColorProperty.Tint ? Tweened.Tint : Tweened.Color, renderer), color.AsVector(), seconds, Ease.Linear);
+            Runner.To(new(target, tweened, renderer), color.AsVector(), seconds, Ease.Linear);
     }
 
     /// <summary>Changes the alpha of "_Color" in the own materials of the object and of everything below it.</summary>

@@ -10,6 +10,9 @@ internal sealed class TweenRunner
 {
     private const float PunchSwings = 3;
 
+    /// <summary>How often the swing of a punch halves on its way.</summary>
+    private const float PunchHalvings = 6;
+
     private readonly List<Running> m_tweens = [];
 
     public TimeBase TimeBase { get; set; }
@@ -56,7 +59,8 @@ internal sealed class TweenRunner
             tween.Elapsed += clock.DeltaOf(tween.TimeBase);
             tween.Channel.Write(tween.Elapsed >= tween.Seconds ? tween.Final : ValueOf(tween, tween.Elapsed / tween.Seconds));
         }
-        m_tweens.RemoveAll(static tween => (tween.Elapsed > 0 && tween.Elapsed >= tween.Seconds) || tween.Channel.Target.IsDestroyed);
+        m_tweens.RemoveAll(static tween =>
+            (tween.Elapsed > 0 && tween.Elapsed >= tween.Seconds) || tween.Channel.Target.IsDestroyed);
     }
 
     private static Vector4 ValueOf(in Running tween, float t) => tween.Motion switch
@@ -66,7 +70,7 @@ internal sealed class TweenRunner
         _ => tween.Channel.Blend(tween.Start, tween.Final, tween.Ease.At(t)),
     };
 
-    private static float PunchAt(float t) => MathF.Sin(t * PunchSwings * MathF.Tau) * MathF.Pow(2, -6 * t) * (1 - t);
+    private static float PunchAt(float t) => MathF.Sin(t * PunchSwings * MathF.Tau) * MathF.Pow(2, -PunchHalvings * t) * (1 - t);
 
     private void TakeOver(TweenChannel channel, bool complete)
     {
@@ -95,7 +99,8 @@ internal sealed class TweenRunner
     }
 
     /// <summary><paramref name="Start"/> is where a travel begins, or the strength of a punch or shake.</summary>
-    private record struct Running(TweenChannel Channel, Motion Motion, Vector4 Start, Vector4 Final, float Seconds, Ease Ease, TimeBase TimeBase)
+    private record struct Running(
+        TweenChannel Channel, Motion Motion, Vector4 Start, Vector4 Final, float Seconds, Ease Ease, TimeBase TimeBase)
     {
         public float Elapsed { get; set; }
     }

@@ -74,8 +74,7 @@ public partial class Player
             return false;
 
         Get<AudioSource>().PlayEffect(passenger.detachSound);
-        if (passenger.detachEffectPrefab is { } effect)
-            TransformUtils.Instantiate(effect, seat.Transform, linkParent: true, pooled: true);
+        TransformUtils.Instantiate(passenger.detachEffectPrefab, seat.Transform, linkParent: true, pooled: true);
         seat.Detach();
 
         InvulnerabilityTimer = m_attachTimer = reattachDelay;

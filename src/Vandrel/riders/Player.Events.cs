@@ -19,6 +19,7 @@ public partial class Player
 
     public delegate void OnHitHazardDelegate(Player player, Hazard hazard);
 
+    public delegate void OnWaterDelegate(Player player, Water water);
     public delegate void OnAttachDelegate(Player player, Attachment attachment);
 
     public delegate void OnIgniteDelegate(Player player, FlamePowerup.Level ignitionLevel);
@@ -55,6 +56,10 @@ public partial class Player
     public static event OnAttachDelegate? OnPlayerAttach;
 
     public static event OnIgniteDelegate? OnPlayerIgnite;
+
+#pragma warning disable CS0067 // A glide lights the flame through Ignite, which announces it as any other ignition.
+    public static event SimplePlayerDelegate? OnPlayerIgniteFromGlide;
+#pragma warning restore CS0067
 
     protected void RaiseLand() => OnPlayerLand?.Invoke(this);
 

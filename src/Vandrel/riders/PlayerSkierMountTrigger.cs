@@ -1,7 +1,7 @@
 namespace Vandrel;
 
 /// <summary>Sits on an animal or a vehicle in the world, and turns a rider who reaches it into the mounted form.</summary>
-public class PlayerSkierMountTrigger : PlayerTrigger
+public sealed class PlayerSkierMountTrigger : PlayerTrigger
 {
     public AvalancheDestroyable? destroyableOwner;
     public string mountCategory = "unknown";

@@ -3,10 +3,6 @@ namespace Vandrel;
 /// <summary>Shorthands for the optional templates, sounds and timers that the riders are full of.</summary>
 internal static class RiderExtensions
 {
-    /// <summary>Spawns a template from the pool at a pose, and leaves it there.</summary>
-    public static SceneObject? Leave(this Transform place, ITemplate? template) =>
-        template is null ? null : Pool.Spawn(template, place.Position, place.Rotation);
-
     /// <summary>Builds a template as a permanent part of an object.</summary>
     public static T? Fit<T>(this Transform parent, ITemplate<T>? template) where T : Component =>
         template is null ? null : parent.Owner.AddChild(template);

@@ -54,6 +54,18 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void Texts_of_any_colour_share_one_batch()
+    {
+        foreach (var color in new[] { Color.White, Color.Black, Color.White })
+        {
+            var ink = new Material("ink") { Color = color };
+            m_world.Spawn(new TextMesh { Font = Resources.LoadFont("Any"), Text = "123", SharedMaterial = ink });
+        }
+
+        Assert.Equal(3 * 3 * 4, Assert.Single(m_world.Engine.Stage.Draw().Batches.ToArray()).VertexCount);
+    }
+
+    [Fact]
     public void A_steady_frame_of_sprites_and_particles_allocates_nothing()
     {
         var material = MaterialOf("snow");

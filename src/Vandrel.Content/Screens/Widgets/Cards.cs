@@ -6,19 +6,23 @@ public static class Cards
     private const float Corner = 0.75f;
 
     /// <summary>A navy card with a lip: the body of every window.</summary>
-    public static WindowSprite AddCard(this SceneObject parent, float width, float height, float x = 0, float y = 0, float z = 0) =>
+    public static WindowSprite AddCard(
+        this SceneObject parent, float width, float height, float x = 0, float y = 0, float z = 0) =>
         parent.AddSlab("card", new(width, height), Color.White, new(x, y, z));
 
     /// <summary>A flat rounded rectangle: a row, a tile or a well.</summary>
-    public static WindowSprite AddPlate(this SceneObject parent, Color color, float width, float height, float x = 0, float y = 0, float z = 0) =>
+    public static WindowSprite AddPlate(
+        this SceneObject parent, Color color, float width, float height, float x = 0, float y = 0, float z = 0) =>
         parent.AddSlab("plate", new(width, height), color, new(x, y, z));
 
     /// <summary>A plate with fully round ends: a tag, a bar or a dot.</summary>
-    public static WindowSprite AddPill(this SceneObject parent, Color color, float width, float height, float x = 0, float y = 0, float z = 0) =>
+    public static WindowSprite AddPill(
+        this SceneObject parent, Color color, float width, float height, float x = 0, float y = 0, float z = 0) =>
         parent.AddSlab("pill", new(width, height), color, new(x, y, z), corner: float.PositiveInfinity);
 
     /// <summary>The edge of a plate, to mark it as chosen.</summary>
-    public static WindowSprite AddOutline(this SceneObject parent, Color color, float width, float height, float x = 0, float y = 0, float z = 0) =>
+    public static WindowSprite AddOutline(
+        this SceneObject parent, Color color, float width, float height, float x = 0, float y = 0, float z = 0) =>
         parent.AddSlab("outline", new(width, height), color, new(x, y, z));
 
     /// <summary>A card with snow on its shoulders and a heading, which takes up its top two units.</summary>
@@ -32,7 +36,8 @@ public static class Cards
         return card;
     }
 
-    internal static WindowSprite AddSlab(this SceneObject parent, string region, Vector2 size, Color tint, Vector3 at, float corner = Corner)
+    internal static WindowSprite AddSlab(
+        this SceneObject parent, string region, Vector2 size, Color tint, Vector3 at, float corner = Corner)
     {
         var slab = parent.AddChild(region, at.X, at.Y, at.Z);
         slab.Add(new MeshRenderer { SharedMaterial = Icons.Art.Material, Tint = tint });

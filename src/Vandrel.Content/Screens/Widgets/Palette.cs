@@ -23,5 +23,8 @@ public static class Palette
     /// <summary>Text and icons on gold.</summary>
     public static Color Bronze => Color.Hex(0x6b3d00);
 
+    /// <summary>The shadow of a text on gold.</summary>
+    public static Color PaleGold => Color.Hex(0xffe9a0);
+
     public static Color Shadow => Color.Hex(0x161a38, 0.7f);
 }

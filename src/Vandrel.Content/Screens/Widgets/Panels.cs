@@ -21,10 +21,12 @@ public static class Panels
     public const float ViewWidth = ViewHeight * 16 / 9;
 
     /// <summary>The GUI camera's viewport point of a place.</summary>
-    public static Vector3 Viewport(float x, float y, float z) => new(x / ViewWidth + 0.5f, y / ViewHeight + 0.5f, z - Depth.Camera);
+    public static Vector3 Viewport(float x, float y, float z) =>
+        new(x / ViewWidth + 0.5f, y / ViewHeight + 0.5f, z - Depth.Camera);
 
     /// <summary>Adds a named child that is a panel.</summary>
-    public static GUITransitionAnimator AddPanel(this SceneObject parent, string name, float x, float y, float z, Edge from, float reach = 2) =>
+    public static GUITransitionAnimator AddPanel(
+        this SceneObject parent, string name, float x, float y, float z, Edge from, float reach = 2) =>
         parent.AddChild(name).MakePanel(x, y, z, from, reach);
 
     /// <summary>
@@ -55,7 +57,8 @@ public static class Panels
     }
 
     /// <summary>Makes the object a window that swishes down from above: a panel with a card and a heading.</summary>
-    public static GUITransitionAnimator MakeWindow(this SceneObject obj, string? headingKey, float width, float height, float y = 1, float z = Depth.Window)
+    public static GUITransitionAnimator MakeWindow(
+        this SceneObject obj, string? headingKey, float width, float height, float y = 1, float z = Depth.Window)
     {
         var panel = obj.MakePanel(0, y, z, Edge.Top, reach: height / 2 + 1.5f);
         (panel.transitionInSound, panel.transitionOutSound) = (Sounds.PanelIn, Sounds.PanelOut);
@@ -64,6 +67,11 @@ public static class Panels
     }
 
     /// <summary>Adds the red close button on the top-right corner of a window of that size.</summary>
-    public static T AddCloseButton<T>(this SceneObject window, string name, T button, float width, float height) where T : GUIButton =>
-        window.AddButton(name, button, new ButtonLook(Icons.Close, Color: ButtonColor.Red, Width: 1.5f, Height: 1.5f), width / 2 - 0.35f, height / 2 - 0.35f, -0.1f);
+    public static T AddCloseButton<T>(this SceneObject window, string name, T button, float width, float height)
+        where T : GUIButton
+    {
+        const float Size = 1.5f, Inset = 0.35f, Lift = -0.1f;
+        var look = new ButtonLook(Icons.Close, Color: ButtonColor.Red, Width: Size, Height: Size);
+        return window.AddButton(name, button, look, width / 2 - Inset, height / 2 - Inset, Lift);
+    }
 }

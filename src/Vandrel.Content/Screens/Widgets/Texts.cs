@@ -1,6 +1,8 @@
 namespace Vandrel.Content;
 
-/// <summary>Adds texts to a screen. Each stands a little in front of its depth, so that it lies over the cards and pictures there.</summary>
+/// <summary>
+/// Adds texts to a screen. Each stands a little in front of its depth, so that it lies over the cards and pictures there.
+/// </summary>
 public static class Texts
 {
     private const float Lift = -0.02f;
@@ -18,19 +20,23 @@ public static class Texts
     }
 
     /// <summary>A text that shows the words of a key.</summary>
-    public static GUILocalisedDropShadowText AddLabel(this SceneObject parent, string key, TypeStyle style, float x = 0, float y = 0, float z = 0) =>
+    public static GUILocalisedDropShadowText AddLabel(
+        this SceneObject parent, string key, TypeStyle style, float x = 0, float y = 0, float z = 0) =>
         Shadowed(parent.AddText(key, style, x, y, z), new GUILocalisedDropShadowText { key = key }, style);
 
     /// <summary>A text for rules that fill in a <see cref="GUIDropShadowText"/>.</summary>
-    public static GUIDropShadowText AddValue(this SceneObject parent, string name, TypeStyle style, float x = 0, float y = 0, float z = 0) =>
+    public static GUIDropShadowText AddValue(
+        this SceneObject parent, string name, TypeStyle style, float x = 0, float y = 0, float z = 0) =>
         parent.AddValue(name, new GUIDropShadowText(), style, x, y, z);
 
     /// <summary>The same, for a label of a kind of its own.</summary>
-    public static T AddValue<T>(this SceneObject parent, string name, T label, TypeStyle style, float x = 0, float y = 0, float z = 0)
+    public static T AddValue<T>(
+        this SceneObject parent, string name, T label, TypeStyle style, float x = 0, float y = 0, float z = 0)
         where T : GUIDropShadowText => Shadowed(parent.AddText(name, style, x, y, z), label, style);
 
     /// <summary>A text for rules that fill in, recolour or fade a bare <see cref="TextMesh"/>; it draws its own shadow.</summary>
-    public static TextMesh AddText(this SceneObject parent, string name, TypeStyle style, float x = 0, float y = 0, float z = 0) =>
+    public static TextMesh AddText(
+        this SceneObject parent, string name, TypeStyle style, float x = 0, float y = 0, float z = 0) =>
         parent.AddChild(name, x, y, z + Lift).Add(new TextMesh
         {
             Font = Font,
@@ -53,7 +59,7 @@ public static class Texts
     {
         text.Shadow = null;
         shadow.material = Ink(style.Shadow);
-        shadow.offset = (TextMesh.ShadowOffsetPerCharacterSize * text.CharacterSize) with { Z = -Lift / 2 };
+        shadow.offset = text.ShadowOffset with { Z = -Lift / 2 };
         return text.Owner.Add(shadow);
     }
 }

@@ -1,6 +1,8 @@
 namespace Vandrel.Content;
 
-/// <summary>How a text looks: the height of its em in GUI units, its colour, and the box that it wraps and shrinks into.</summary>
+/// <summary>
+/// How a text looks: the height of its em in GUI units, its colour, and the box that it wraps and shrinks into.
+/// </summary>
 public readonly record struct TypeStyle(float Size, Color Color, TextAnchor Anchor = TextAnchor.MiddleCenter)
 {
     public static TypeStyle Huge => new(1.7f, Color.White);

@@ -17,7 +17,9 @@ public sealed class Font(string name, FontInfo info, IReadOnlyDictionary<char, G
 
     public FontInfo Info => info;
 
-    /// <summary>Plain white text. A text takes the colours and the blend from its material, and the textures from its glyphs.</summary>
+    /// <summary>
+    /// Plain white text. A text takes the colours and the blend from its material, and the textures from its glyphs.
+    /// </summary>
     public Material Material { get; } = new(name);
 
     public bool HasGlyph(char character) => glyphs.ContainsKey(character);

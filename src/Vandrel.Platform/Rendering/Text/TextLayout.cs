@@ -1,10 +1,16 @@
 namespace Vandrel.Platform;
 
 /// <summary>The point of a text's box that sits on its object.</summary>
-public enum TextAnchor { UpperLeft, UpperCenter, UpperRight, MiddleLeft, MiddleCenter, MiddleRight, LowerLeft, LowerCenter, LowerRight }
+public enum TextAnchor
+{
+    UpperLeft, UpperCenter, UpperRight,
+    MiddleLeft, MiddleCenter, MiddleRight,
+    LowerLeft, LowerCenter, LowerRight,
+}
 
 /// <summary>Everything that decides where a text's glyphs go. Lengths are in the text's own units.</summary>
-internal readonly record struct TextStyle(Font Font, float Em, float LineSpacing, TextAnchor Anchor, float MaxWidth, int MaxLines);
+internal readonly record struct TextStyle(
+    Font Font, float Em, float LineSpacing, TextAnchor Anchor, float MaxWidth, int MaxLines);
 
 /// <summary>Breaks a text into lines, shrinks it to fit and places its glyphs.</summary>
 internal sealed class TextLayout
@@ -21,6 +27,9 @@ internal sealed class TextLayout
 
     public Bounds Bounds { get; private set; }
 
+    /// <summary>How far across and down its box an anchor lies, from 0 to 1.</summary>
+    public static Vector2 ShareOf(TextAnchor anchor) => new Vector2((int)anchor % 3, (int)anchor / 3) / 2;
+
     public void Arrange(ReadOnlySpan<char> text, in TextStyle style)
     {
         var em = FitLines(text, style);
@@ -31,7 +40,7 @@ internal sealed class TextLayout
 
         var pitch = em * LineHeight * style.LineSpacing;
         var size = new Vector2(width * em, em + pitch * (m_lines.Count - 1));
-        var anchor = new Vector2((int)style.Anchor % 3, (int)style.Anchor / 3) / 2;
+        var anchor = ShareOf(style.Anchor);
         var top = size.Y * anchor.Y;
         Bounds = new Bounds(new Vector3(-size.X * anchor.X, top - size.Y, 0), new Vector3(size.X * (1 - anchor.X), top, 0));
 
@@ -93,8 +102,10 @@ internal sealed class TextLayout
         {
             if (font.Find(character) is not { Info: var info } glyph)
                 continue;
+            var corner = pen + new Vector2(info.Left, info.Bottom) * em;
+            var size = new Vector2(info.Right - info.Left, info.Top - info.Bottom) * em;
             if (info.Width > 0)
-                Glyphs.Add((glyph, new Rect(pen.X + info.Left * em, pen.Y + info.Bottom * em, (info.Right - info.Left) * em, (info.Top - info.Bottom) * em)));
+                Glyphs.Add((glyph, new Rect(corner.X, corner.Y, size.X, size.Y)));
             pen.X += info.Advance * em;
         }
     }

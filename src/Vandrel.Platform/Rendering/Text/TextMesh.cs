@@ -6,7 +6,7 @@ public sealed class TextMesh : Renderer
     /// <summary>The em in character sizes, which makes a digit about five of them wide.</summary>
     public const float EmPerCharacterSize = 10;
 
-    public static readonly Vector3 ShadowOffsetPerCharacterSize = new(0.4f, -0.55f, 0);
+    private static readonly Vector3 ShadowOffsetPerCharacterSize = new(0.4f, -0.55f, 0);
 
     private readonly TextLayout m_layout = new();
     private char[] m_characters = [];
@@ -46,6 +46,8 @@ public sealed class TextMesh : Renderer
     /// <summary>When set, a copy of the text in this colour is drawn behind it, a little down and to the right.</summary>
     public Color? Shadow { get; set; }
 
+    public Vector3 ShadowOffset => ShadowOffsetPerCharacterSize * CharacterSize;
+
     /// <summary>The box of the text in its own units.</summary>
     public Bounds LocalBounds => Layout.Bounds;
 
@@ -53,12 +55,14 @@ public sealed class TextMesh : Renderer
 
     internal override bool HasContent => m_length > 0 && Font is not null;
 
+    private TextStyle? Style =>
+        Font is null ? null : new TextStyle(Font, CharacterSize * EmPerCharacterSize, LineSpacing, Anchor, MaxWidth, MaxLines);
+
     private TextLayout Layout
     {
         get
         {
-            if (Font is not null && new TextStyle(Font, CharacterSize * EmPerCharacterSize, LineSpacing, Anchor, MaxWidth, MaxLines) is var style
-                && style != m_arranged)
+            if (Style is { } style && style != m_arranged)
             {
                 m_layout.Arrange(Characters, style);
                 m_arranged = style;
@@ -88,7 +92,7 @@ public sealed class TextMesh : Renderer
     {
         var toView = painter.ToView(Transform);
         if (Shadow is { } shadow)
-            DrawGlyphs(painter, Matrix4x4.CreateTranslation(ShadowOffsetPerCharacterSize * CharacterSize) * toView, painter.Pack(shadow));
+            DrawGlyphs(painter, Matrix4x4.CreateTranslation(ShadowOffset) * toView, painter.Pack(shadow));
         DrawGlyphs(painter, toView, painter.Pack(Color.White));
     }
 
@@ -98,7 +102,8 @@ public sealed class TextMesh : Renderer
         foreach (var (glyph, area) in Layout.Glyphs)
         {
             painter.Use(glyph.Page);
-            painter.AddQuad(toView.Translation + right * area.X + up * area.Y, right * area.Width, up * area.Height, glyph.UV, color);
+            var corner = toView.Translation + right * area.X + up * area.Y;
+            painter.AddQuad(corner, right * area.Width, up * area.Height, glyph.UV, color);
         }
     }
 }

@@ -3,7 +3,7 @@ namespace Vandrel;
 // The distribution channel, and what the native side has said about it.
 public sealed partial class Launcher : IMessageReceiver
 {
-    private const int ThisChannel = 25;
+    public const int ThisChannel = 25;
 
     public static int CHANNELID;
     public static bool oldGame;

@@ -13,7 +13,9 @@ internal static class GUIPlacement
             obj.Transform.Position = camera.ViewportToWorld(viewportPos) + offset;
     }
 
-    /// <summary>Stops the object's tweens and slides it, from wherever it is, to a viewport point plus an offset in the world.</summary>
+    /// <summary>
+    /// Stops the object's tweens and slides it, from wherever it is, to a viewport point plus an offset in the world.
+    /// </summary>
     public static void Slide(SceneObject obj, Vector3 viewportPos, float seconds, Vector3 offset = default)
     {
         Tween.Stop(obj);

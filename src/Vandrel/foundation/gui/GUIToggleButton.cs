@@ -45,7 +45,8 @@ public abstract class GUIToggleButton : GUIButton
 
     protected override void OnStart()
     {
-        if (!localeFontSub || LocaleManager.Instance?.locale is not { } locale || locale.GetSubstitutedFont((text as TextMesh)?.Font) is not { } sub)
+        if (!localeFontSub || LocaleManager.Instance?.locale is not { } locale
+            || locale.GetSubstitutedFont((text as TextMesh)?.Font) is not { } sub)
             return;
         activeTextMaterial = locale.GetSubstitutedMaterial(sub.dest, activeTextMaterial);
         inactiveTextMaterial = locale.GetSubstitutedMaterial(sub.dest, inactiveTextMaterial);

@@ -56,8 +56,8 @@ public sealed partial class Profile
     /// <summary>Converts the choices of version 1.1, which were stored as positions.</summary>
     public void MigrateStartingSkierAndSlope(ItemManager? itemManager)
     {
-        MigrateChoice(itemManager?.GetItemSet("starting_skier"), "CurrentStartingSkier");
-        MigrateChoice(itemManager?.GetItemSet("slope"), "CurrentTrail");
+        MigrateChoice(itemManager?.GetItemSet(ItemSets.StartingSkierName), "CurrentStartingSkier");
+        MigrateChoice(itemManager?.GetItemSet(ItemSets.SlopeName), "CurrentTrail");
 
         MarkPlayed("StartingSkier_Sleeping");
         MarkPlayed("Slope_01");

@@ -47,7 +47,8 @@ public sealed class Locale
     }
 
     /// <summary>The text of a key; a missing one shows in square brackets.</summary>
-    public string GetLocalisedString(string? key) => string.IsNullOrEmpty(key) ? "" : stringTable.GetValueOrDefault(key) ?? $"[{key}]";
+    public string GetLocalisedString(string? key) =>
+        string.IsNullOrEmpty(key) ? "" : stringTable.GetValueOrDefault(key) ?? $"[{key}]";
 
     public FontSub? GetSubstitutedFont(Font? source) => Array.Find(fontSubs, sub => sub.source == source);
 

@@ -15,7 +15,9 @@ public sealed class PoolTable(ITemplate prefab)
 
     public int FreeCount => free.Count;
 
-    /// <summary>The live list. Despawning leaves it as it is until the end of the frame, so it can be done while walking it.</summary>
+    /// <summary>
+    /// The live list. Despawning leaves it as it is until the end of the frame, so it can be done while walking it.
+    /// </summary>
     public List<SceneObject> ActiveObjects => inUse;
 
     public void SetPrefab(ITemplate template) => Prefab = template;

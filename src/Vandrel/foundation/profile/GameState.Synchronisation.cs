@@ -141,7 +141,7 @@ public sealed partial class GameState
         var own = Profile.Load(udid, preferLocal: true) ?? new Profile(udid);
         own.SetString(Profile.DeviceModelKey, App.DeviceModel);
         own.MigrateLeaderboards();
-        if (own.GetString("last_update_version") == "1.1" && !Prefs.Has(Version11MigratedSetting))
+        if (own.GetString(GUITutorials.LastUpdateVersionKey) == "1.1" && !Prefs.Has(Version11MigratedSetting))
             MigrateFromVersion11(own);
         return own;
     }

@@ -1,6 +1,8 @@
 namespace Vandrel;
 
-/// <summary>One voice of the music. It fades the audio source on its object, in real time, and counts the plays of its clip.</summary>
+/// <summary>
+/// One voice of the music. It fades the audio source on its object, in real time, and counts the plays of its clip.
+/// </summary>
 public sealed class MusicLayer : Component
 {
     public enum State { None, WaitingToPlay, FadingIn, Playing, FadingOutToStop, FadingOutToPause, FadingOutToDuck, Muted }
@@ -38,7 +40,9 @@ public sealed class MusicLayer : Component
         m_state = State.WaitingToPlay;
     }
 
-    /// <summary>Fades in from a position. A start in the second half of the clip does not count as a play until it wraps.</summary>
+    /// <summary>
+    /// Fades in from a position. A start in the second half of the clip does not count as a play until it wraps.
+    /// </summary>
     public void Play(float fadeDuration, int timeInSamples)
     {
         var length = m_source.Clip?.Samples ?? 1;
@@ -114,7 +118,8 @@ public sealed class MusicLayer : Component
         BeginFade(state, duration);
     }
 
-    private void BeginFade(State state, float duration) => (m_state, m_fadeDuration, m_fadeStartTime) = (state, duration, Time.Real);
+    private void BeginFade(State state, float duration) =>
+        (m_state, m_fadeDuration, m_fadeStartTime) = (state, duration, Time.Real);
 
     /// <summary>One step of a fade that moves fast at first and slowly at its end; true once it is complete.</summary>
     private bool UpdateFade(float targetVolume)

@@ -49,5 +49,6 @@ public sealed class MusicMixer : Component
     }
 
     private static bool IsInLastPlay(QueuedMusic music) =>
-        SoundManager.Instance?.GetCurrentMusicLayer() is { } layer && layer.GetClip() == music.musicClip && layer.NumberOfPlays > music.repeats;
+        SoundManager.Instance?.GetCurrentMusicLayer() is { } layer
+        && layer.GetClip() == music.musicClip && layer.NumberOfPlays > music.repeats;
 }

@@ -32,7 +32,9 @@ public sealed partial class SoundManager
 
     public MusicLayer GetCurrentMusicLayer() => m_currentMusicLayer;
 
-    /// <summary>Fades to a piece. With <paramref name="syncTime"/> it waits for the end of the loop and comes in on the beat.</summary>
+    /// <summary>
+    /// Fades to a piece. With <paramref name="syncTime"/> it waits for the end of the loop and comes in on the beat.
+    /// </summary>
     public void PlayMusic(AudioClip? clip, bool syncTime)
     {
         if (!m_musicEnabled)

@@ -77,7 +77,7 @@ public sealed partial class SoundManager : Component
 
         m_sfxEnabled = Prefs.GetInt(SFXDisabledKey) == 0;
         m_musicEnabled = Prefs.GetInt(MusicDisabledKey) == 0;
-        if (Launcher.CHANNELID == 25)
+        if (Launcher.CHANNELID == Launcher.ThisChannel)
             Log.Info("------SoundManager Awake 04");
         if (ChannelStartsWithSoundOn)
             isMusic();
@@ -88,7 +88,8 @@ public sealed partial class SoundManager : Component
     {
         if (Camera.Main is not { } listener)
             return;
-        foreach (var source in (ReadOnlySpan<Component>)[stingLayer, m_currentMusicLayer, m_nextMusicLayer, m_lastMusicLayer, this])
+        Component[] sources = [stingLayer, m_currentMusicLayer, m_nextMusicLayer, m_lastMusicLayer, this];
+        foreach (var source in sources)
             source.Transform.SetParent(listener.Transform, keepWorldPose: false);
     }
 }

@@ -19,14 +19,17 @@ public sealed class CircleSprite : Component
         var texture = renderer.SharedMaterial?.MainTexture;
         rect = TextureRects.Resolve(rect, texture);
         var uv = TextureRects.ToUV(rect, texture);
-        renderer.Mesh = coordinateMode == CoordinateMode.Polar ? SetupPolarCoordinateMesh(uv) : SetupRectangularCoordinateMesh(uv);
+        renderer.Mesh = coordinateMode == CoordinateMode.Polar
+            ? SetupPolarCoordinateMesh(uv)
+            : SetupRectangularCoordinateMesh(uv);
     }
 
     protected override void OnWake() => SetupMesh();
 
     private Mesh SetupRectangularCoordinateMesh(Rect uv)
     {
-        Vector3[] points = [Vector3.Zero, .. Enumerable.Range(0, segmentCount).Select(k => RoundShapes.Point(k, segmentCount, 1))];
+        var rim = Enumerable.Range(0, segmentCount).Select(k => RoundShapes.Point(k, segmentCount, 1));
+        Vector3[] points = [Vector3.Zero, .. rim];
         return new Mesh
         {
             Vertices = [.. points.Select(point => point * radius)],

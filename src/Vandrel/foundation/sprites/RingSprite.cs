@@ -22,11 +22,11 @@ public sealed class RingSprite : Component
         var renderer = Require<MeshRenderer>();
         var uv = PictureUV(renderer.SharedMaterial?.MainTexture);
         var mesh = RoundShapes.Band(segmentCount, innerRadius, outerRadius);
-        var (u, step, end) = (uv.X, uv.Width * PicturesPerSegment(), uv.X + uv.Width);
+        var (u, step, end) = (uv.X, uv.Width * PicturesPerSegment(), uv.MaxX);
 
         for (var j = 0; j <= segmentCount; j++)
         {
-            (mesh.UVs[2 * j], mesh.UVs[2 * j + 1]) = (new(u, uv.Y), new(u, uv.Y + uv.Height));
+            (mesh.UVs[2 * j], mesh.UVs[2 * j + 1]) = (new(u, uv.Y), new(u, uv.MaxY));
             u += step;
             if (pingPongTile && (u > end || u < uv.X))
                 (u, step) = (2 * (u > end ? end : uv.X) - u, -step);

@@ -3,7 +3,8 @@ namespace Vandrel;
 /// <summary>A unit quad that shows a rectangle of its material's texture, or a prepared mesh in its place.</summary>
 public class Sprite : Component
 {
-    private static readonly Vector3[] s_vertices = [new(-0.5f, 0.5f, 0), new(-0.5f, -0.5f, 0), new(0.5f, 0.5f, 0), new(0.5f, -0.5f, 0)];
+    private static readonly Vector3[] s_vertices =
+        [new(-0.5f, 0.5f, 0), new(-0.5f, -0.5f, 0), new(0.5f, 0.5f, 0), new(0.5f, -0.5f, 0)];
     private static readonly int[] s_triangles = [0, 2, 1, 1, 2, 3];
 
     /// <summary>In pixels from the texture's top-left corner. A width or height of 0 means the whole of it.</summary>
@@ -42,7 +43,7 @@ public class Sprite : Component
             return;
 
         var uv = TextureRects.ToUV(area, m_texture);
-        UpdateUVs(m_mesh.UVs, uv.X, uv.X + uv.Width, uv.Y, uv.Y + uv.Height);
+        UpdateUVs(m_mesh.UVs, uv.X, uv.MaxX, uv.Y, uv.MaxY);
         MeshFilter!.Mesh = m_mesh;
     }
 

@@ -1,6 +1,8 @@
 namespace Vandrel;
 
-/// <summary>One named animation of an <see cref="AnimatedSprite"/>: cells of a grid, prepared meshes, moving limbs, or a mix.</summary>
+/// <summary>
+/// One named animation of an <see cref="AnimatedSprite"/>: cells of a grid, prepared meshes, moving limbs, or a mix.
+/// </summary>
 public sealed class SpriteAnimation
 {
     public required string name;

@@ -1,6 +1,8 @@
 namespace Vandrel;
 
-/// <summary>The sprites' rule for texture rectangles: pixels from the top-left corner, and a size of 0 for the whole texture.</summary>
+/// <summary>
+/// The sprites' rule for texture rectangles: pixels from the top-left corner, and a size of 0 for the whole texture.
+/// </summary>
 internal static class TextureRects
 {
     public static Rect Resolve(Rect rect, Texture? texture) => texture is null ? rect : rect with

@@ -1,6 +1,8 @@
 namespace Vandrel;
 
-/// <summary>A rectangle in nine parts. Each corner shows a quarter of the picture, and its centre lines stretch between them.</summary>
+/// <summary>
+/// A rectangle in nine parts. Each corner shows a quarter of the picture, and its centre lines stretch between them.
+/// </summary>
 public sealed class WindowSprite : Component
 {
     private const int Side = 4;
@@ -22,7 +24,8 @@ public sealed class WindowSprite : Component
     /// <summary>Builds the mesh, or rebuilds it in place after a change of size.</summary>
     public void SetupMesh()
     {
-        Renderer.Mesh = Mesh ??= new Mesh { Vertices = new Vector3[Side * Side], UVs = new Vector2[Side * Side], Triangles = s_triangles };
+        Mesh ??= new Mesh { Vertices = new Vector3[Side * Side], UVs = new Vector2[Side * Side], Triangles = s_triangles };
+        Renderer.Mesh = Mesh;
         rect = TextureRects.Resolve(rect, Renderer.SharedMaterial?.MainTexture);
 
         var (outer, inner) = (size / 2, size / 2 - borderSize);

@@ -16,7 +16,8 @@ public sealed class mySprite
         m_gameobject.Transform.LocalScale = new Vector3(w, h, 1);
 
         var texture = Resources.LoadTexture("sd/" + name);
-        m_meshRenderer = m_gameobject.Add(new MeshRenderer { SharedMaterial = new Material("testMaterial", texture, Blend.Cutoff) });
+        var material = new Material("testMaterial", texture, Blend.Cutoff);
+        m_meshRenderer = m_gameobject.Add(new MeshRenderer { SharedMaterial = material });
         m_sprite = m_gameobject.Add(new Sprite { rect = TextureRects.Resolve(default, texture) });
     }
 }

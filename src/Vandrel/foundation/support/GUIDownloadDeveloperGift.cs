@@ -9,6 +9,7 @@ public sealed class GUIDownloadDeveloperGift : GUIButton
     private const float PollInterval = 5;
     private const float ResponseDuration = 4;
     private const float TweenDuration = 0.5f;
+    private const float PunchStrength = 0.25f;
 
     public enum State { Disabled, LoadingUrl, WaitingForClick, ShowResponse, HideResponse }
 
@@ -160,7 +161,7 @@ public sealed class GUIDownloadDeveloperGift : GUIButton
         Punch(obj);
     }
 
-    private static void Punch(SceneObject obj) => Tween.PunchScale(obj, new Vector3(0.25f), TweenDuration);
+    private static void Punch(SceneObject obj) => Tween.PunchScale(obj, new Vector3(PunchStrength), TweenDuration);
 
     private static void SetActive(bool active, params ReadOnlySpan<SceneObject> objects)
     {

@@ -7,6 +7,7 @@ namespace Vandrel;
 public sealed class GUIEmailDeveloperButton : GUIButton
 {
     public const int MaxBodyLength = 9800;
+    private const float PunchStrength = 1.25f, PunchSeconds = 0.5f;
     private const string Rule = "--------------------";
     private const string TruncationMark = "<report truncated>";
 
@@ -22,7 +23,7 @@ public sealed class GUIEmailDeveloperButton : GUIButton
     {
         var subject = $"Vandrel {(sendFullReport ? "Problem Report" : "Feedback")} ({AppInfo.PlatformName} {AppInfo.Version})";
         var body = sendFullReport ? $"{Truncate(BuildReport())}\n{Rule}\n\n" : "";
-        Tween.PunchScale(Owner, new Vector3(1.25f), 0.5f);
+        Tween.PunchScale(Owner, new Vector3(PunchStrength), PunchSeconds);
         App.OpenUrl($"mailto:{SupportAddress}?subject={UrlEncode(subject)}&body={UrlEncode(body)}");
         base.Click(position);
     }

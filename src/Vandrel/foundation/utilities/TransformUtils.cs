@@ -25,6 +25,10 @@ public static class TransformUtils
     public static T? Instantiate<T>(ITemplate<T>? template, Transform parent, bool linkParent = true, bool pooled = false)
         where T : Component => Instantiate((ITemplate?)template, parent, linkParent, pooled)?.Require<T>();
 
+    /// <summary>Spawns a template, if there is one, from the pool at a pose, and leaves it there.</summary>
+    public static SceneObject? Leave(this Transform place, ITemplate? template) =>
+        template is null ? null : Pool.Spawn(template, place.Position, place.Rotation);
+
     public static string GetPath(Transform transform) =>
         transform.Parent is { } parent ? $"{GetPath(parent)}/{transform.Owner.Name}" : transform.Owner.Name;
 }

@@ -1,7 +1,7 @@
 namespace Vandrel;
 
 /// <summary>Rocks its object to and fro as well as bobbing it.</summary>
-public class HoverRotate : Hover
+public sealed class HoverRotate : Hover
 {
     public float rotateMagnitude = 30;
     public float rotateFrequencyMin = 0.25f, rotateFrequencyMax = 0.5f;

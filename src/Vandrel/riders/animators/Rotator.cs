@@ -1,7 +1,7 @@
 namespace Vandrel;
 
 /// <summary>Spins its object steadily about one of its own axes.</summary>
-public class Rotator : Component
+public sealed class Rotator : Component
 {
     public Vector3 axis = Vector3.Up;
 

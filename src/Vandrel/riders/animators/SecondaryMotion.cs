@@ -1,7 +1,7 @@
 namespace Vandrel;
 
 /// <summary>Tilts its object, with a lag, towards the way that it is being carried.</summary>
-public class SecondaryMotion : Component
+public sealed class SecondaryMotion : Component
 {
     public float movementThreshold = 0.25f;
 

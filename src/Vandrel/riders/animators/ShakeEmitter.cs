@@ -1,7 +1,7 @@
 namespace Vandrel;
 
 /// <summary>Runs the particle emitter on its object while the device is shaken, and for a while after.</summary>
-public class ShakeEmitter : Component
+public sealed class ShakeEmitter : Component
 {
     /// <summary>In g.</summary>
     public float accelerationThreshold = 2;

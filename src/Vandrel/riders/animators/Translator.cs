@@ -1,7 +1,7 @@
 namespace Vandrel;
 
 /// <summary>Drifts its object steadily through the world.</summary>
-public class Translator : Component
+public sealed class Translator : Component
 {
     public Vector3 velocity;
 

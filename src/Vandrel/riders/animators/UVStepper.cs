@@ -1,7 +1,7 @@
 namespace Vandrel;
 
 /// <summary>Scrolls the texture of its object's renderer in steps.</summary>
-public class UVStepper : Component
+public sealed class UVStepper : Component
 {
     public Vector2 step = new(0.5f, 0);
     public float interval = 0.5f;

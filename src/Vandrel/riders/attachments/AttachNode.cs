@@ -1,7 +1,7 @@
 namespace Vandrel;
 
 /// <summary>One slot for an attachment, on a rider or a follower.</summary>
-public class AttachNode : Component
+public sealed class AttachNode : Component
 {
     public AttachmentGroupMask attachmentGroupMask;
     public ITemplate<Attachment>? initialAttachment;
@@ -26,15 +26,13 @@ public class AttachNode : Component
         Detach();
         m_prefab = template;
         Attachment = TransformUtils.Instantiate(template, Transform, linkParent: true, pooled: true);
-        if (Attachment is not null)
-            Welcome(Attachment);
+        Welcome(Attachment);
     }
 
     /// <summary>Drops what is held into the world.</summary>
     public void Detach()
     {
-        if (Attachment?.detachedPrefab is { } dropped)
-            TransformUtils.Instantiate(dropped, Transform, linkParent: false, pooled: true);
+        TransformUtils.Instantiate(Attachment?.detachedPrefab, Transform, linkParent: false, pooled: true);
         Empty();
     }
 

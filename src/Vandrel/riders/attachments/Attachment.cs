@@ -1,7 +1,7 @@
 namespace Vandrel;
 
 /// <summary>Something that a rider carries in a slot: a hat, or a passenger.</summary>
-public class Attachment : Component
+public sealed class Attachment : Component
 {
     public const string Hat = "hat";
 

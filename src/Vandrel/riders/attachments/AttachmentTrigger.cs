@@ -1,7 +1,7 @@
 namespace Vandrel;
 
 /// <summary>Offers the rider an attachment or, if he has no slot for it, a new leader.</summary>
-public class AttachmentTrigger : PlayerTrigger
+public sealed class AttachmentTrigger : PlayerTrigger
 {
     public required ITemplate<Attachment> prefab;
 

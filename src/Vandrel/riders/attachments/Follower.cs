@@ -1,7 +1,7 @@
 namespace Vandrel;
 
 /// <summary>A member of a team, which trails along the path of the live form.</summary>
-public class Follower : Component
+public sealed class Follower : Component
 {
     public string followerCategory = "";
     public AnimatedSprite? sprite;

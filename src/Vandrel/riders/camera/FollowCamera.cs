@@ -1,7 +1,7 @@
 namespace Vandrel;
 
 /// <summary>The game's camera. It glides after the rider, and draws back as he flies high or the avalanche closes in.</summary>
-public class FollowCamera : Component
+public sealed class FollowCamera : Component
 {
     private const float StationarySqrDistance = 0.1f;
 

@@ -1,7 +1,7 @@
 namespace Vandrel;
 
 /// <summary>A creature that flies, and pulls up when it dives at the slope.</summary>
-public class AIFlyer : AI
+public sealed class AIFlyer : AI
 {
     public TerrainLayer terrainLayer = TerrainLayer.Game;
 

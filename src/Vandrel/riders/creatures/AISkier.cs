@@ -1,7 +1,7 @@
 namespace Vandrel;
 
 /// <summary>A creature that slides or runs down the slope.</summary>
-public class AISkier : AI
+public sealed class AISkier : AI
 {
     public AnimatedSprite? sprite;
 

@@ -1,7 +1,7 @@
 namespace Vandrel;
 
 /// <summary>The streak and the rush of air that grow as the rider glides.</summary>
-public class FXAirEffect : Component
+public sealed class FXAirEffect : Component
 {
     public FXTrail? glideTrail;
     public float glideTrailMaxStartWidth = 1;

@@ -1,7 +1,7 @@
 namespace Vandrel;
 
 /// <summary>The arc that the ski tips draw in a flip. It swells at once and dies away slowly.</summary>
-public class FXBackflipEffect : Component
+public sealed class FXBackflipEffect : Component
 {
     private const float FaintestRatio = 0.01f;
 

@@ -1,7 +1,7 @@
 namespace Vandrel;
 
 /// <summary>A trail that fades away and then switches its object off.</summary>
-public class FXBoostTrail : PathTrail
+public sealed class FXBoostTrail : PathTrail
 {
     private float m_timer;
 

@@ -1,7 +1,7 @@
 namespace Vandrel;
 
 /// <summary>Shakes the camera, the harder the nearer it is: once, or for as long as it is enabled.</summary>
-public class FXCameraShake : Component
+public sealed class FXCameraShake : Component
 {
     public float magnitude = 1;
     public float duration = 1;

@@ -1,7 +1,7 @@
 namespace Vandrel;
 
 /// <summary>The spray, the track and the sounds of riding on one kind of surface.</summary>
-public class FXSurfaceEffect : Component
+public sealed class FXSurfaceEffect : Component
 {
     public SurfaceType surfaceType = SurfaceType.Snow;
     public ParticleEmitter? particles;

@@ -1,7 +1,7 @@
 namespace Vandrel;
 
 /// <summary>A trail whose head is widened and faded by whatever it belongs to.</summary>
-public class FXTrail : PathTrail
+public sealed class FXTrail : PathTrail
 {
     public float StartWidth { get => startWidth; set => Line.StartWidth = startWidth = value; }
 

@@ -1,7 +1,7 @@
 namespace Vandrel;
 
 /// <summary>Returns its object to the pool a while after it appears.</summary>
-public class TimedDestroy : Component
+public sealed class TimedDestroy : Component
 {
     public float duration = 1;
 

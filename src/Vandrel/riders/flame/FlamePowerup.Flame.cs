@@ -1,6 +1,6 @@
 namespace Vandrel;
 
-public partial class FlamePowerup
+public sealed partial class FlamePowerup
 {
     /// <summary>One level of fire: what it does for the rider, and how it looks and sounds.</summary>
     public sealed class Flame

@@ -1,7 +1,7 @@
 namespace Vandrel;
 
 /// <summary>Sets a rider on fire: for a few seconds he is faster, steadier and cannot be hurt.</summary>
-public partial class FlamePowerup : Component
+public sealed partial class FlamePowerup : Component
 {
     public Vector3 pivotOffset;
     public Vector3 flameTrailOffset;

@@ -1,7 +1,7 @@
 namespace Vandrel;
 
 /// <summary>The rider in flight, steering a <see cref="Flyer"/>.</summary>
-public class PlayerFlyer : Player
+public sealed class PlayerFlyer : Player
 {
     private Flyer m_flyer = null!;
 

@@ -1,7 +1,7 @@
 namespace Vandrel;
 
 /// <summary>The head-first crash: the rider is stuck in the snow for a while that taps shorten.</summary>
-public class PlayerPiledrive : Player
+public sealed class PlayerPiledrive : Player
 {
     public required ITemplate<PlayerSkier> skierPrefab;
     public float recoverDelay = 3;

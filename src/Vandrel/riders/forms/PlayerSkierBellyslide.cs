@@ -1,7 +1,7 @@
 namespace Vandrel;
 
 /// <summary>The ordinary crash: the rider tumbles, slides on his belly and gets up, the sooner for tapping.</summary>
-public class PlayerSkierBellyslide : PlayerSkier
+public sealed class PlayerSkierBellyslide : PlayerSkier
 {
     public required ITemplate<PlayerSkier> skierPrefab;
 

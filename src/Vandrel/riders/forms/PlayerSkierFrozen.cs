@@ -1,7 +1,7 @@
 namespace Vandrel;
 
 /// <summary>The rider in a block of ice, which time, taps, a blow or a flame breaks open.</summary>
-public class PlayerSkierFrozen : PlayerSkier
+public sealed class PlayerSkierFrozen : PlayerSkier
 {
     public string mountCategory = "unknown";
     public required ITemplate<PlayerSkier> skierPrefab;

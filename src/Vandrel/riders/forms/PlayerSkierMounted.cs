@@ -1,7 +1,7 @@
 namespace Vandrel;
 
 /// <summary>The rider on an animal or a vehicle, until a blow, its time or its last jump throws him off.</summary>
-public class PlayerSkierMounted : PlayerSkier
+public sealed class PlayerSkierMounted : PlayerSkier
 {
     public string mountCategory = "unknown";
     public required ITemplate<PlayerSkier> skierPrefab;

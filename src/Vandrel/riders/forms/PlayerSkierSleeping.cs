@@ -1,7 +1,7 @@
 namespace Vandrel;
 
 /// <summary>The rider who starts down the slope in his bed, and wakes up on the way.</summary>
-public class PlayerSkierSleeping : PlayerSkier
+public sealed class PlayerSkierSleeping : PlayerSkier
 {
     public required AnimatedSprite bedSprite;
     public float delayBeforeWake = 2;

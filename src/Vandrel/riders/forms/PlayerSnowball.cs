@@ -1,7 +1,7 @@
 namespace Vandrel;
 
 /// <summary>The rider rolled up in a growing snowball, which nothing can hurt.</summary>
-public class PlayerSnowball : Player
+public sealed class PlayerSnowball : Player
 {
     public required SnowballShell shell;
 

@@ -1,7 +1,7 @@
 namespace Vandrel;
 
 /// <summary>The panda's ball: a snowball that also lands and takes damage as a skier does.</summary>
-public class PlayerSnowballForDudud2 : PlayerSkier
+public sealed class PlayerSnowballForDudud2 : PlayerSkier
 {
     public required SnowballShell shell;
 

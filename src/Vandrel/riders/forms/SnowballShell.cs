@@ -50,8 +50,7 @@ public sealed class SnowballShell
     /// <summary>Frees the rider, who rides off on anything suitable that the ball has rolled up.</summary>
     internal void Break()
     {
-        if (destroyEffect is not null)
-            TransformUtils.Instantiate(destroyEffect, m_form.Transform, linkParent: false, pooled: true);
+        TransformUtils.Instantiate(destroyEffect, m_form.Transform, linkParent: false, pooled: true);
 
         var (position, level) = (m_form.Transform.Position, m_form.IgnitionLevel);
         var attachments = m_form.PopAttachments();

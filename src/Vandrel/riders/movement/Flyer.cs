@@ -37,6 +37,8 @@ public class Flyer : Component
 
     protected override void OnEnable() => (LiftInput, ThrottleInput, m_windVelocity) = (0, 1, Vector3.Zero);
 
+    protected override void OnStart() => Collider.OnCollision += OnCollision;
+
     protected override void OnStep()
     {
         Collider.suction = LiftInput > 0 ? 0 : groundSuction;
@@ -46,6 +48,11 @@ public class Flyer : Component
         else
             Fly(Collider.velocity - m_windVelocity);
         m_windVelocity = Vector3.Zero;
+    }
+
+    /// <summary>Touching the ground does a flyer no harm.</summary>
+    protected virtual void OnCollision(ContactInfo contact)
+    {
     }
 
     private void Taxi(Vector3 normal)

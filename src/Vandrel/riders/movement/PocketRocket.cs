@@ -1,7 +1,7 @@
 namespace Vandrel;
 
 /// <summary>A rocket that unfolds under the rider for a moment, and then fires him off.</summary>
-public class PocketRocket : Component
+public sealed class PocketRocket : Component
 {
     private const float PushLimitWhileUnfolding = 10;
 

@@ -1,10 +1,11 @@
 namespace Vandrel;
 
 /// <summary>Turns the one input into skiing: grip and speed on the ground, a jump on a press, flips while it is held.</summary>
-public class Skier : SurfaceController
+public sealed class Skier : SurfaceController
 {
     private const float SecondsToFullGrip = 0.25f;
     private const float HeightBrakeStrength = 1.5f;
+    private const float UpsideDown = 180;
 
     private static readonly List<Skier> s_allSkiers = [];
 
@@ -245,7 +246,7 @@ public class Skier : SurfaceController
             limit += MathF.Min(0, MathF.Atan2(Collider.velocity.Y, Collider.velocity.X) * Maths.Rad2Deg);
 
         var angle = Transform.Rotation.AngleZ;
-        if (angle >= 180 || angle < limit)
+        if (angle >= UpsideDown || angle < limit)
             return Maths.Lerp(minInputRotationSpeed, maxInputRotationSpeed, AirInputRatio);
         return maxInputRotationIsRelativeToVelocity ? -maxInputRotationSpeed : 0;
     }
@@ -290,7 +291,7 @@ public class Skier : SurfaceController
     private void PoseForJump()
     {
         var angle = Transform.Rotation.AngleZ;
-        var snap = jumpSnapRotation > 0 && (angle > 180 || angle < maxInputRotation) ? jumpSnapRotation : 0;
+        var snap = jumpSnapRotation > 0 && (angle > UpsideDown || angle < maxInputRotation) ? jumpSnapRotation : 0;
         var speed = Collider.velocity.Length();
         if (rotateTowardsVelocityWhenJumping && speed > float.Epsilon)
         {

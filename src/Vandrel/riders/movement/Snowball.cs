@@ -1,7 +1,7 @@
 namespace Vandrel;
 
 /// <summary>Rolls a body down the slope as a ball that grows, spins and can hop.</summary>
-public class Snowball : SurfaceController
+public sealed class Snowball : SurfaceController
 {
     public required Transform rotationNode;
 

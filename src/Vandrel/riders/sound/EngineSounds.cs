@@ -1,7 +1,7 @@
 namespace Vandrel;
 
 /// <summary>A motor that drones on the ground, winds up on take-off, and in a long flight sings higher with the height.</summary>
-public class EngineSounds : Component
+public sealed class EngineSounds : Component
 {
     public AudioClip? groundLoopSound, airLoopSound;
     public required CircleCollider circleCollider;

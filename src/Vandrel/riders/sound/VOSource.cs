@@ -1,7 +1,7 @@
 namespace Vandrel;
 
 /// <summary>A rider's voice: one line at a time, on request or as idle chatter.</summary>
-public class VOSource : Component
+public sealed class VOSource : Component
 {
     public AudioClip[] chatterSounds = [];
     public float minTimeBetweenChatter = 3, maxTimeBetweenChatter = 10;

@@ -7,6 +7,8 @@ public static class ItemNames
     public const string CoinMagnet = "Gizmo_CoinMagnet";
     public const string SecondChance = "Gizmo_SecondChanceJetpack";
     public const string GoldSuit = "Suit_Shininggold";
+    public const string CabinBoosts = "Powerup_CabinBoosts";
+    public const string Rockets = "Powerup_Rockets";
 
     /// <summary>The booster packs of the gear tab.</summary>
     public const string BlueBoostPack = "Booster_SuperBlueBoost_20_5", RocketPack = "Booster_PocketRocket_10_5";

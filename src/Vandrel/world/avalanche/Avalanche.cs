@@ -76,12 +76,7 @@ public sealed partial class Avalanche : Component
         UpdateAudio();
     }
 
-    protected override void OnLateUpdate()
-    {
-        m_lastEffectsNodeRotation = Rotations.Lerp(
-            m_lastEffectsNodeRotation, Transform.Rotation, effectsRotationFilter * Time.Delta);
-        effectsNode?.Rotation = m_lastEffectsNodeRotation;
-    }
+    protected override void OnLateUpdate() => UpdateEffects();
 
     protected override void OnDestroy() => m_trail.Destroy();
 
@@ -134,7 +129,7 @@ public sealed partial class Avalanche : Component
 
         var rider = Player.Instance;
         m_lastTerrainHeight = rider is null ? 0 : position.Y;
-        return rider is null ? Transform.Rotation : GeometryUtils.Heading(rider.Transform.Position - Transform.Position);
+        return rider is null ? Transform.Rotation : Heading.Along(rider.Transform.Position - Transform.Position);
     }
 
     /// <summary>
@@ -143,10 +138,10 @@ public sealed partial class Avalanche : Component
     internal static Quaternion FlowOver(float groundHeight, Vector3 normal, ref Vector3 position, Vector3 velocity, float gravity)
     {
         if (position.Y > groundHeight)
-            return GeometryUtils.Heading(velocity + Vector3.Up * (gravity * Time.Delta));
+            return Heading.Along(velocity + Vector3.Up * (gravity * Time.Delta));
 
         position.Y = groundHeight;
-        return GeometryUtils.StandingOn(normal);
+        return Heading.StandingOn(normal);
     }
 
     private void SetIsOffscreen(bool state)
@@ -175,6 +170,13 @@ public sealed partial class Avalanche : Component
         var isAudible = !m_isOffScreen && DevUvurUvivivi.Instance is not { Finished: true };
         if (Get<AudioSource>() is { } source)
             source.Volume = Maths.Lerp(source.Volume, isAudible ? 1 : 0, VolumeFilter * Time.Delta);
+    }
+
+    private void UpdateEffects()
+    {
+        var blend = effectsRotationFilter * Time.Delta;
+        m_lastEffectsNodeRotation = Rotations.Lerp(m_lastEffectsNodeRotation, Transform.Rotation, blend);
+        effectsNode?.Rotation = m_lastEffectsNodeRotation;
     }
 
     /// <summary>A step of the avalanche's growth, spread evenly over a distance of the run.</summary>

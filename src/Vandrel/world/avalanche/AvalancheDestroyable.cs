@@ -9,8 +9,7 @@ public sealed class AvalancheDestroyable : Component
 
     public void Destroy()
     {
-        if (destroyEffect is not null)
-            Pool.Spawn(destroyEffect, Transform.Position, Transform.Rotation);
+        Transform.Leave(destroyEffect);
         Pool.Despawn(Owner);
     }
 

@@ -32,8 +32,7 @@ public sealed class Collectable : Component
         if (igniteOnCollect)
             player.Ignite();
         OnPlayerCollect?.Invoke(player, this);
-        if (collectEffect is not null)
-            Pool.Spawn(collectEffect, Transform.Position, Transform.Rotation);
+        Transform.Leave(collectEffect);
 
         if (despawnOnCollect)
             Pool.Despawn(Owner);

@@ -56,12 +56,6 @@ public static class GeometryUtils
     /// <summary>The steepness of ground in degrees, positive where it falls to the right.</summary>
     public static float SlopeOf(Vector3 normal) => Vector3.Angle(Vector3.Up, normal) * Maths.Sign(normal.X);
 
-    /// <summary>The rotation of something that stands on ground with this normal.</summary>
-    public static Quaternion StandingOn(Vector3 normal) => Rotations.Look(Vector3.Forward, normal);
-
-    /// <summary>The rotation whose right axis points along a direction.</summary>
-    public static Quaternion Heading(Vector3 direction) => StandingOn(Vector3.Cross(Vector3.Forward, direction.Normalized));
-
     /// <summary>Whether a point lies in or on an upright box, whatever their depths.</summary>
     public static bool BoxContains(Vector3 centre, float width, float height, Vector3 point) =>
         MathF.Abs(point.X - centre.X) <= width / 2 && MathF.Abs(point.Y - centre.Y) <= height / 2;

@@ -44,7 +44,7 @@ public sealed class LineCollider : Component
         var hit = contactInfo.position - contactInfo.normal * sourceCollider.radius;
         var along = Maths.Clamp(Vector3.Distance(a, hit), breakEffectRadius, length - breakEffectRadius);
         var centre = a + direction * along;
-        Pool.Spawn(breakEffect, centre, GeometryUtils.Heading(direction));
+        Pool.Spawn(breakEffect, centre, Heading.Along(direction));
 
         m_lines.Remove(contactInfo.colliderLine);
         if (allowSubdivisions && along > breakEffectRadius)

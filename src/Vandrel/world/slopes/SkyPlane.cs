@@ -40,8 +40,7 @@ public sealed class SkyPlane : Component
     protected override void OnStart()
     {
         SnapToCamera();
-        foreach (var layer in cloudLayers)
-            layer.Generate(Transform);
+        GenerateClouds();
     }
 
     protected override void OnUpdate()
@@ -51,6 +50,12 @@ public sealed class SkyPlane : Component
         Transform.LocalPosition = Transform.LocalPosition with { Y = y };
         foreach (var layer in cloudLayers)
             layer.Update();
+    }
+
+    private void GenerateClouds()
+    {
+        foreach (var layer in cloudLayers)
+            layer.Generate(Transform);
     }
 
     /// <summary>A row of clouds that drift left and wrap around. Lengths are in panel units: the view is 1 wide.</summary>

@@ -9,7 +9,7 @@ public class Slope : Item_Product
     public SlopeSetup setup = new();
 
     /// <summary>The enabled slope.</summary>
-    public static Slope? Instance { get => field.IfAlive(); private set; }
+    public static Slope? Instance => SlopeInstaller<Slope>.Current;
 
     public override bool Purchasable => !Unlocked;
 
@@ -36,20 +36,11 @@ public class Slope : Item_Product
         Installer.UpdateSign();
     }
 
-    protected override void OnEnable()
-    {
-        Instance = this;
-        Installer.Install();
-    }
+    protected override void OnEnable() => Installer.Install();
 
     protected override void OnStart() => Installer.UpdateSignNewState();
 
-    protected override void OnDisable()
-    {
-        Installer.Uninstall();
-        if (Instance == this)
-            Instance = null;
-    }
+    protected override void OnDisable() => Installer.Uninstall();
 
     /// <summary>While the slope is enabled, the pool hands out one template in place of another.</summary>
     public sealed record PrefabReplacement(ITemplate oldPrefab, ITemplate newPrefab);

@@ -5,16 +5,18 @@ namespace Vandrel;
 /// </summary>
 internal sealed class SlopeInstaller<TSlope>(TSlope slope, SlopeSetup setup) where TSlope : Item
 {
-    private const string SlopeSetName = "slope";
-
     /// <summary>True while the player is switching slopes with the sign.</summary>
     private static bool s_changingSlopes;
 
     private SceneObject? m_skyBox;
     private GUITitleSign? m_guiSign;
 
+    /// <summary>The enabled slope of this class.</summary>
+    public static TSlope? Current { get => field.IfAlive(); private set; }
+
     public void Install()
     {
+        Current = slope;
         if (DevUvurUvivivi.Instance is not { } game)
             return;
 
@@ -42,6 +44,8 @@ internal sealed class SlopeInstaller<TSlope>(TSlope slope, SlopeSetup setup) whe
             GUITutorials.Instance?.RemovePageSetOverride(pageSet);
         foreach (var replacement in setup.prefabReplacements)
             Pool.Revert(replacement.oldPrefab);
+        if (Current == slope)
+            Current = null;
     }
 
     public void UpdateSign()
@@ -55,7 +59,7 @@ internal sealed class SlopeInstaller<TSlope>(TSlope slope, SlopeSetup setup) whe
 
     public void UpdateSignNewState() =>
         m_guiSign.IfAlive()?.UpdateNewState(
-            !slope.HasBeenUsed, ItemManager.Instance?.GetItemSet(SlopeSetName)?.UnusedItemCount > 0);
+            !slope.HasBeenUsed, ItemManager.Instance?.GetItemSet(ItemSets.SlopeName)?.UnusedItemCount > 0);
 
     private void ConfigureGame(DevUvurUvivivi game)
     {
@@ -132,7 +136,7 @@ internal sealed class SlopeInstaller<TSlope>(TSlope slope, SlopeSetup setup) whe
     private static void SelectNextSlope()
     {
         s_changingSlopes = true;
-        if (ItemManager.Instance?.GetItemSet(SlopeSetName)?.SelectNextItem_slope() == true)
+        if (ItemManager.Instance?.GetItemSet(ItemSets.SlopeName)?.SelectNextItem_slope() == true)
         {
             AchievementManager.Instance?.ClearActiveAchievements();
             AchievementManager.Instance?.PopulateActiveAchievements();

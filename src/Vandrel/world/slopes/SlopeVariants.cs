@@ -5,7 +5,7 @@ public sealed class Slope_Harsk : Item
 {
     public SlopeSetup setup = new();
 
-    public static Slope_Harsk? Instance { get => field.IfAlive(); private set; }
+    public static Slope_Harsk? Instance => SlopeInstaller<Slope_Harsk>.Current;
 
     private SlopeInstaller<Slope_Harsk> Installer => field ??= new(this, setup);
 
@@ -13,19 +13,11 @@ public sealed class Slope_Harsk : Item
 
     public void UpdateSign() => Installer.UpdateSign();
 
-    protected override void OnEnable()
-    {
-        Instance = this;
-        Installer.Install();
-    }
+    protected override void OnEnable() => Installer.Install();
 
     protected override void OnStart() => Installer.UpdateSignNewState();
 
-    protected override void OnDisable()
-    {
-        Installer.Uninstall();
-        Instance = Instance == this ? null : Instance;
-    }
+    protected override void OnDisable() => Installer.Uninstall();
 }
 
 /// <summary>A slope product with a singleton of its own. Readers of <see cref="Slope.Instance"/> do not see it.</summary>
@@ -33,7 +25,7 @@ public sealed class Slope_RurevIvaz : Item_Product
 {
     public SlopeSetup setup = new();
 
-    public static Slope_RurevIvaz? Instance { get => field.IfAlive(); private set; }
+    public static Slope_RurevIvaz? Instance => SlopeInstaller<Slope_RurevIvaz>.Current;
 
     public override bool Purchasable => !Unlocked;
 
@@ -43,17 +35,9 @@ public sealed class Slope_RurevIvaz : Item_Product
 
     public void UpdateSign() => Installer.UpdateSign();
 
-    protected override void OnEnable()
-    {
-        Instance = this;
-        Installer.Install();
-    }
+    protected override void OnEnable() => Installer.Install();
 
     protected override void OnStart() => Installer.UpdateSignNewState();
 
-    protected override void OnDisable()
-    {
-        Installer.Uninstall();
-        Instance = Instance == this ? null : Instance;
-    }
+    protected override void OnDisable() => Installer.Uninstall();
 }

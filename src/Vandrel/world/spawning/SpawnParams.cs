@@ -38,7 +38,7 @@ public sealed class SpawnParams
     public int cullBehindDistance = 50;
     public int cullForwardDistance = 400;
 
-    public Quaternion RotationOn(Vector3 normal) => matchSlopeRotation ? GeometryUtils.StandingOn(normal) : Quaternion.Identity;
+    public Quaternion RotationOn(Vector3 normal) => matchSlopeRotation ? Heading.StandingOn(normal) : Quaternion.Identity;
 
     internal bool AcceptsSlope(float slope) => minSlope <= slope && slope <= maxSlope;
 

@@ -18,10 +18,15 @@ public sealed class Spawner : Component
 
     protected override void OnUpdate()
     {
-        var camera = Camera.Main!.Transform.Position;
-        m_instances.Cull(camera.X - cullDistance.X, camera.Y - cullDistance.Y, camera.Y + cullDistance.Y);
+        UpdateCulling();
         if (Player.Instance?.Transform.Position is { } rider)
             UpdateSpawning(rider + minSpawnDistance, rider + maxSpawnDistance);
+    }
+
+    private void UpdateCulling()
+    {
+        var camera = Camera.Main!.Transform.Position;
+        m_instances.Cull(camera.X - cullDistance.X, camera.Y - cullDistance.Y, camera.Y + cullDistance.Y);
     }
 
     private void UpdateSpawning(Vector3 minPos, Vector3 maxPos)

@@ -59,7 +59,7 @@ public sealed class TerrainObjectSpawner : Component
             return;
 
         var position = new Vector3(x, height + terrainHeightOffset, terrain.Transform.Position.Z);
-        var rotation = matchSlopeRotation ? GeometryUtils.StandingOn(normal) : Quaternion.Identity;
+        var rotation = matchSlopeRotation ? Heading.StandingOn(normal) : Quaternion.Identity;
         m_instances.Add(Pool.Spawn(Rng.Pick(prefabs), position, rotation));
     }
 }

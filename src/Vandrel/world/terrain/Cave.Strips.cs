@@ -86,12 +86,10 @@ public sealed partial class Cave
             m_renderer.Enabled = true;
         }
 
-        /// <summary>Hides the band and makes it ready to be drawn anew.</summary>
-        public void Disable()
-        {
-            m_renderer.Enabled = false;
-            m_vertexIndex = 0;
-        }
+        public void Disable() => m_renderer.Enabled = false;
+
+        /// <summary>Makes the band ready to be drawn anew.</summary>
+        public void Reset() => m_vertexIndex = 0;
 
         private void Add(Vector3 vertex, float v)
         {

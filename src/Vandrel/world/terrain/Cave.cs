@@ -5,6 +5,9 @@ namespace Vandrel;
 /// </summary>
 public sealed partial class Cave : Component
 {
+    /// <summary>The powers by which the two ramps rise from the floor to the ceiling.</summary>
+    private const float EntranceCurvature = 1.25f, ExitCurvature = 2;
+
     public TerrainLayer terrainLayer;
     public float segmentWidth = 1;
     public float edgeHeight = 0.1f;
@@ -98,6 +101,8 @@ public sealed partial class Cave : Component
         m_generated = false;
         BoundsMin = PointsBoundsMin = new Vector2(float.MaxValue);
         BoundsMax = PointsBoundsMax = new Vector2(float.MinValue);
+        foreach (var strip in m_strips)
+            strip.Reset();
         Terrain.GetTerrainForLayer(terrainLayer)?.AddCave(this);
     }
 
@@ -152,13 +157,15 @@ public sealed partial class Cave : Component
         var ceiling = stretch * (tunnelHeight + tunnelExtraHeight * wave);
 
         if (pastEntrance <= 0)
-            return new Section(ceiling * MathF.Pow((float)index / entranceSegments, 1.25f), ceiling, 0, stretch);
+            return Ramp((float)index / entranceSegments, EntranceCurvature);
         if (index >= ExitStart)
-            return new Section(ceiling * MathF.Pow((float)(m_currentMaxSegments - index) / exitSegments, 2), ceiling, 0, stretch);
+            return Ramp((float)(m_currentMaxSegments - index) / exitSegments, ExitCurvature);
 
         var fullThickness = MathF.Max(minSegmentHeight, maxSegmentHeight - (ceiling - tunnelHeight));
         var share = RoofShare(index, stretch);
         return new Section(ceiling + fullThickness * share, ceiling, share, stretch);
+
+        Section Ramp(float climbed, float curvature) => new(ceiling * MathF.Pow(climbed, curvature), ceiling, 0, stretch);
     }
 
     /// <summary>How much of its full thickness the roof has: it grows from a lip, and thins to one again.</summary>

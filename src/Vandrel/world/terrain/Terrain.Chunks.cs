@@ -19,13 +19,18 @@ public sealed partial class Terrain
     {
         var body = Owner.AddChild("Terrain Chunk");
         body.SetActive(false);
-        var mesh = CreateBand(body, material, [1, surfaceTextureRatio, 0]);
-        var edgeMesh = CreateBand(body.AddChild("Edge"), edgeMaterial, [1, 0]);
+        var (mesh, edgeMesh) = (CreateSegmentMesh(), CreateEdgeMesh());
+        body.Add(new MeshRenderer { Mesh = mesh, SharedMaterial = material });
+        body.AddChild("Edge").Add(new MeshRenderer { Mesh = edgeMesh, SharedMaterial = edgeMaterial });
         return new ChunkInfo(body, mesh, edgeMesh, new Vector3[segmentsPerChunk + 1], new Vector3[segmentsPerChunk + 1]);
     }
 
+    private Mesh CreateSegmentMesh() => CreateBand([1, surfaceTextureRatio, 0]);
+
+    private Mesh CreateEdgeMesh() => CreateBand([1, 0]);
+
     /// <summary>The texture runs to and fro along the band.</summary>
-    private Mesh CreateBand(SceneObject owner, Material? bandMaterial, ReadOnlySpan<float> rows)
+    private Mesh CreateBand(ReadOnlySpan<float> rows)
     {
         var step = 1f / textureScale;
         var us = new float[segmentsPerChunk + 1];
@@ -36,9 +41,7 @@ public sealed partial class Terrain
                 step = -step;
         }
 
-        var mesh = BandMesh.Create(us, rows);
-        owner.Add(new MeshRenderer { Mesh = mesh, SharedMaterial = bandMaterial });
-        return mesh;
+        return BandMesh.Create(us, rows);
     }
 
     private bool GenerateChunk()

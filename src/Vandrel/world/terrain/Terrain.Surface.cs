@@ -27,16 +27,16 @@ public sealed partial class Terrain
     public void RemoveCave(Cave cave) => m_caves.Remove(cave);
 
     /// <summary>The height of the topmost ground, which over a cave is its roof.</summary>
-    public bool GetHeight(float posX, out float height) => GetHeightAndNormal(posX, out height, out _);
+    public bool GetHeight(float posX, out float height) => FindLineInterceptionAtPos(posX, out height, out _);
 
     /// <summary>The topmost ground. Between two points of a chunk the normal is slightly shorter than 1.</summary>
     public bool GetHeightAndNormal(float posX, out float height, out Vector3 normal) =>
-        FindSurface(posX, float.PositiveInfinity, out height, out normal);
+        FindLineInterceptionAtPos(posX, out height, out normal);
 
     /// <summary>The ground under a point, which inside a tunnel is its floor.</summary>
     public bool GetHeightAndNormal(Vector3 pos, out float height, out Vector3 normal)
     {
-        var found = FindSurface(pos.X, pos.Y, out height, out normal);
+        var found = FindLineInterceptionAtPos(pos, out height, out normal);
         normal = normal.Normalized;
         return found;
     }
@@ -98,10 +98,14 @@ public sealed partial class Terrain
         return null;
     }
 
-    private bool FindSurface(float posX, float seenFromY, out float height, out Vector3 normal) =>
-        FindCaveRoof(posX, seenFromY, out height, out normal)
-        || FindTerrainLine(posX, out height, out normal)
-        || FindChunkSurface(posX, out height, out normal);
+    private bool FindLineInterceptionAtPos(float posX, out float height, out Vector3 normal) =>
+        FindLineInterceptionAtPos(new Vector3(posX, float.PositiveInfinity, 0), out height, out normal);
+
+    /// <summary>The first surface that answers: a cave's roof if the point is over it, a terrain line, the ground.</summary>
+    private bool FindLineInterceptionAtPos(Vector3 pos, out float height, out Vector3 normal) =>
+        FindCaveRoof(pos.X, pos.Y, out height, out normal)
+        || FindTerrainLine(pos.X, out height, out normal)
+        || FindChunkSurface(pos.X, out height, out normal);
 
     private bool FindCaveRoof(float posX, float seenFromY, out float height, out Vector3 normal)
     {

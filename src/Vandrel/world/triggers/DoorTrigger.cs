@@ -51,11 +51,7 @@ public sealed class DoorTrigger : PlayerTrigger
         OnPlayerOpenDoor?.Invoke(player, this);
     }
 
-    protected override void OnWake()
-    {
-        base.OnWake();
-        m_randomSoundIndex = Rng.Range(0, randomSounds.Length);
-    }
+    protected override void OnWake() => m_randomSoundIndex = Rng.Range(0, randomSounds.Length);
 
     protected override void OnEnable()
     {

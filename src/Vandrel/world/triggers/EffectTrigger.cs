@@ -29,8 +29,7 @@ public sealed class EffectTrigger : PlayerTrigger
 
     private void Fire()
     {
-        if (effectPrefab is not null)
-            Pool.Spawn(effectPrefab, Transform.Position, Transform.Rotation);
+        Transform.Leave(effectPrefab);
         if (Player.Instance is { } player)
             OnPlayerTriggerEffect?.Invoke(player, this);
         Owner.SetActive(false);

@@ -3,9 +3,8 @@ namespace Vandrel;
 /// <summary>Shows a better variant of itself, by chance, while the player has an item or the suit that includes it.</summary>
 public sealed class UnlockableObject : Component
 {
-    private const int SuitTab = 2;
-    private const int CabinBoostsSuit = 3;
-    private const int RocketsSuit = 4;
+    /// <summary>The places, among the suits, of the two that include a power-up.</summary>
+    private const int CabinBoostsSuit = 3, RocketsSuit = 4;
 
     public required ITemplate<Item> requiredItem;
     public float chance = 0.5f;
@@ -37,11 +36,9 @@ public sealed class UnlockableObject : Component
 
     private bool hasSuit(ItemManager items)
     {
-        var suit = GUIShop.Instance is { Tabs.Length: > SuitTab } shop
-            ? shop.Tabs[SuitTab].SelectedItemset_(0)?.CurrentIndex
-            : null;
+        var suit = GUIShop.Instance?.Tabs.ElementAtOrDefault(ShopPlaces.GearTab)?.SelectedItemset_(0)?.CurrentIndex;
         var result = items.combinationItemSets.IsAlive()
-            && (requiredItem.Name, suit) is ("Powerup_CabinBoosts", CabinBoostsSuit) or ("Powerup_Rockets", RocketsSuit);
+            && (requiredItem.Name, suit) is (ItemNames.CabinBoosts, CabinBoostsSuit) or (ItemNames.Rockets, RocketsSuit);
         if (Log.Verbose)
             Log.Info($"-----hasSuit = {result}");
         return result;

@@ -17,11 +17,6 @@ public sealed class MeshRenderer : Renderer
 
         painter.AddTriangles(mesh.Triangles);
         for (var i = 0; i < mesh.Vertices.Length; i++)
-        {
-            painter.AddVertex(
-                Vector3.Transform(mesh.Vertices[i], toView),
-                i < mesh.UVs.Length ? mesh.UVs[i] : Vector2.Zero,
-                i < mesh.Colors.Length ? painter.Pack(mesh.Colors[i]) : color);
-        }
+            painter.AddVertex(Vector3.Transform(mesh.Vertices[i], toView), mesh.UVs[i], color);
     }
 }

@@ -1,6 +1,8 @@
 namespace Vandrel.Platform;
 
-/// <summary>Draws a band along points in the world. Width, colour and the texture's u run from the first point to the last.</summary>
+/// <summary>
+/// Draws a band along points in the world. Width, colour and the texture's u run from the first point to the last.
+/// </summary>
 public abstract class RibbonRenderer : Renderer
 {
     public float StartWidth { get; set; } = 1;
@@ -40,7 +42,7 @@ public abstract class RibbonRenderer : Renderer
             var reach = across * (Maths.Lerp(StartWidth, EndWidth, share) / 2);
             var color = painter.Pack(Color.Lerp(StartColor, EndColor, share));
             var u = UV.X + UV.Width * share;
-            painter.AddVertex(centre + reach, new(u, UV.Y + UV.Height), color);
+            painter.AddVertex(centre + reach, new(u, UV.MaxY), color);
             painter.AddVertex(centre - reach, new(u, UV.Y), color);
         }
     }
