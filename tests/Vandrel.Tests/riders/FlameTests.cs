@@ -8,7 +8,8 @@ public sealed class FlameTests : IDisposable
 
     internal static readonly Template<FlamePowerup> Flames = new("Flames", obj => obj.Add(new FlamePowerup
     {
-        yellowFlame = new() { speedIncrease = 10, lateralDragIncrease = 2 }, stage1ParticlesPrefab = Sparks,
+        yellowFlame = new() { speedIncrease = 10, lateralDragIncrease = 2 },
+        stage1ParticlesPrefab = Sparks,
     }));
 
     private static readonly Template<PlayerSkier> Burnable = Piste.Form(_ => new PlayerSkier { flamePowerupPrefab = Flames });

@@ -14,7 +14,11 @@ public sealed class Piste : IDisposable
 
         var hills = new TerrainCurveParams
         {
-            segmentCountMin = 80, segmentCountMax = 81, heightMin = -fallPerHill, heightMax = -fallPerHill, angleLength = 180,
+            segmentCountMin = 80,
+            segmentCountMax = 81,
+            heightMin = -fallPerHill,
+            heightMax = -fallPerHill,
+            angleLength = 180,
         };
         Terrain = World.Spawn(new Terrain { lookAheadSegmentCount = 600, initialCurveParams = hills, curveParamsList = [hills] });
         Terrain.GenerateInitialChunks();
