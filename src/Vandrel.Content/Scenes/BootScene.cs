@@ -29,7 +29,7 @@ public static class BootScene
         EditionScene.AddReceiver(scene);
         scene.AddChild(Profiles);
         scene.AddChild("Warmer").Add(new ScriptWarmer());
-        scene.AddChild("Launcher").Add(new Launcher { yeti = AddChase(scene).Transform, speed = 24, duration = 1.5f });
+        scene.AddChild("Launcher").Add(new Launcher { yeti = AddChase(scene).Transform, speed = 18 });
     });
 
     private static SceneObject AddChase(SceneObject scene)

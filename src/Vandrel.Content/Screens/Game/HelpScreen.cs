@@ -30,7 +30,7 @@ public static class HelpScreen
             transitionAnimator = panel,
             radius = Width / 2,
             height = Height / 2,
-            autoShowDelay = 3,
+            autoShowDelay = 2,
             updateNewsList = NewsCards.All,
             ratingPopup = TitlePopups.Rating,
             profileBackupPopup = TitlePopups.Backup,
