@@ -28,6 +28,18 @@ public static class Coins
         obj.AddChild("Coins", x, y)
             .Add(new TrajectorySpawner { spawnParams = coin, totalDistance = length, randomChance = chance });
 
+    /// <summary>Makes a straight row of coins a part of the object, for things that are placed before the run starts.</summary>
+    public static void AddFixedCoins(this SceneObject obj, Template coin, Vector2 first, float degrees, int count)
+    {
+        const float Spacing = 2;
+        for (var i = 0; i < count; i++)
+        {
+            var place = new Vector3(first, 0) + Rotations.AboutZ(degrees) * Vector3.Right * (i * Spacing);
+            var piece = obj.AddChild(coin).Require<Collectable>().At(place.X, place.Y);
+            piece.despawnOnCollect = piece.affectedByMagnet = false;
+        }
+    }
+
     private static void AddCoin(this SceneObject coin, string category)
     {
         coin.AddFlipbook(Props.Art.Frames("coin", 6), fps: 10, z: Props.Planted / 2, width: 1.7f);

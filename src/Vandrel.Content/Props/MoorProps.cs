@@ -23,7 +23,7 @@ public static class MoorProps
     public static readonly Template Windmill = new("Windmill", mill =>
     {
         var tower = mill.AddSprite(Art["near-mill"], z: 0.5f).Scaled(1.8f).Owner;
-        tower.AddSprite(Art["near-sails"], y: 3.4f, z: -0.01f).Owner.Add(new Rotator { axis = Vector3.Forward, speed = -25 });
+        tower.AddWheel(Art["near-sails"], y: 3.4f, degreesPerSecond: -25);
     });
 
     private static readonly Template Toadstools = Scenery.Standing(Art["toadstools"], depth: Props.Planted);

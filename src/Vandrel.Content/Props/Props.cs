@@ -78,6 +78,37 @@ public static class Props
         });
     });
 
+    /// <summary>The hole in a breakable span: a picture that covers the missing part, and the bursts of its breaking.</summary>
+    public static Template Breach(string name, Picture hole, params Template[] bursts) => new(name, breach =>
+    {
+        breach.AddSprite(hole, z: Planted - 0.02f);
+        breach.Add(new TimedDestroy { duration = 5 });
+        foreach (var burst in bursts)
+            breach.AddChild(burst).Require<TimedDestroy>().Enabled = false;
+    });
+
+    /// <summary>A level line from the object's origin, which breaks under anything harder than the gentlest landing.</summary>
+    public static void AddBreakableSpan(
+        this SceneObject obj, string category, SurfaceType surface, float length, ITemplate breach, float breachRadius) =>
+        obj.Add(new LineCollider
+        {
+            category = category,
+            surfaceType = surface,
+            points = [Vector3.Zero, new(length, 0, 0)],
+            maxSpeed = 10,
+            breakEffect = breach,
+            breakEffectRadius = breachRadius,
+            allowSubdivisions = true,
+        });
+
+    /// <summary>Makes a waiting mount a part of the object.</summary>
+    public static PlayerSkierMountTrigger AddMount(this SceneObject obj, Template mount)
+    {
+        var saddle = obj.AddChild(mount).Require<PlayerSkierMountTrigger>();
+        saddle.disableOnMount = true;
+        return saddle;
+    }
+
     /// <summary>Recognises a jump over the object.</summary>
     public static Hurdle AddHurdle(this SceneObject obj, string category, float halfWidth) => obj.Add(new Hurdle
     {

@@ -27,6 +27,7 @@ public static class WorldCategory
     public const string Cabin = "cabin";
     public const string Snowman = "snowman";
     public const string SnowmanHat = "snowman_hat";
+    public const string Pad = "pad";
     public const string DistanceSign = "distance_sign";
     public const string BestSign = "best_sign";
 }

@@ -162,6 +162,7 @@ public static class Forms
             groundRotationFilter = 10,
             groundRotationOffset = 12,
         });
+        form.Add(new Volume());
         form.AddSound(Sounds.Wind, loop: true);
         form.AddChild("Streak", -1.5f, 3, RiderEffects.Depth)
             .Trail("streak", width: 0.25f, segments: 30, Color.Hex(0xffffff, 0.7f));

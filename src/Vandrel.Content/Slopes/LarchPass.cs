@@ -1,7 +1,7 @@
 namespace Vandrel.Content;
 
 /// <summary>A clear morning among firs and golden larches.</summary>
-public class LarchPass : SlopeDesign
+public sealed class LarchPass : SlopeDesign
 {
     private static readonly Sheet Art = new("larch_scenery");
 

@@ -1,3 +1,5 @@
+using Vandrel.Content;
+
 namespace Vandrel.Playtest;
 
 /// <summary>Each slope: its title, a run on it, a high jump, its avalanche and its own sights.</summary>
@@ -22,6 +24,20 @@ internal static class SlopeShots
         Sight("sleeper", () => IsAhead<SleepingTrigger>(18), "Slope_04"),
         Sight("snowball", () => IsAhead<SnowballTrigger>(16), "Slope_05"),
         Sight("bakery", () => IsAhead<DoorTrigger>(18), "Slope_05"),
+        Sight("pond", () => IsRiding(WorldCategory.Ice) && IsAhead<Water>(8), "Slope_03"),
+        Sight("broken-ice", () => Player.Instance is PlayerSkierFrozen && IsAhead<Water>(-2), "Slope_03"),
+        Sight("rail", () => IsRiding(WorldCategory.Rail) && IsAhead<LineCollider>(-20), "Slope_03"),
+        Sight("launch-pad", () => IsAhead<LineCollider>(-7, line => line.bounce > 0), "Slope_03"),
+        Sight("rocket", () => IsAhead<PlayerSkierMountTrigger>(14, mount => mount.disableOnMount), "Slope_03"),
+        Sight("temple", () => IsRiding(WorldCategory.Roof) && IsAhead<LineCollider>(32), "Slope_China1"),
+        Sight("updraft", () => Player.Instance is PlayerFlyer && IsAhead<Updraft>(2), "Slope_China1"),
+        Sight("landing-post", () => Player.Instance is PlayerFlyer && IsAhead<PlayerSkierMountTrigger>(14), "Slope_China1"),
+        Sight("panda", () => Player.Instance is PlayerSnowballForDudud2 && IsAhead<Hazard>(12), "Slope_China1"),
+        Sight("boost-pad", () => IsAhead<BoostTrigger>(12), "Slope_07"),
+        Sight("steam", () => IsAhead<Hazard_Rect>(14), "Slope_07"),
+        Sight("bridge", () => IsRiding(WorldCategory.Bridge) && IsAhead<LineCollider>(-10), "Slope_07"),
+        Sight("broken-bridge", () => IsAhead<TimedDestroy>(-8, gap => gap.Name == "BridgeGap"), "Slope_07"),
+        Sight("leap", () => IsAhead<LineCollider>(-80, line => line.category == WorldCategory.Ramp), "Slope_07"),
         .. Setups.SlopeNames.Select(slope => Sight("from-the-air", () => Camera.Main?.Transform.Position.Z < -40, slope)),
     ];
 
@@ -48,6 +64,9 @@ internal static class SlopeShots
             found =>
                 MathF.Abs(found.Transform.Position.X - rider.Transform.Position.X - distance) < 1
                     && which?.Invoke(found) != false);
+
+    private static bool IsRiding(string line) =>
+        Player.Instance?.Collider is { OnGround: true } body && body.GroundContactInfo.collider?.category == line;
 
     private static Shot Title(string slope) => On(slope, "title", driver =>
     {

@@ -93,6 +93,8 @@ public static class Recipes
         public SpawnParams NotOn(int within, params string[] curves) =>
             recipe.Set(() => (recipe.blackListCurveDistance, recipe.blackListCurves) = (within, curves));
 
+        public SpawnParams ClearOf(Landmark landmark) => recipe.NotOn(recipe.radius, landmark.Name);
+
         /// <summary>Lets the slope offer the challenges that need these things.</summary>
         public SpawnParams For(AchievementFlags flags) => recipe.Set(() => recipe.achievementFlags = flags);
 

@@ -9,10 +9,12 @@ public static class Skies
     /// <summary>
     /// A sky from a sheet with the regions "sky" (a gradient), "sun", "range" (a panorama one and a half views wide) and
     /// "cloud0" to "cloud2". The sun's place is in view widths and heights from the middle.
-    /// <paramref name="heavens"/> adds whatever lies behind even the sun, in the units of <see cref="View"/>.
+    /// <paramref name="heavens"/> adds whatever lies behind even the sun, and <paramref name="onRange"/> whatever
+    /// moves with the panorama, from its middle; both in the units of <see cref="View"/>.
     /// </summary>
     public static Template Panorama(
-        Sheet art, Vector2 sun, float cloudOpacity = 0.9f, Action<SceneObject>? heavens = null) => new(art.Name, sky =>
+        Sheet art, Vector2 sun, float cloudOpacity = 0.9f, Action<SceneObject>? heavens = null,
+        Action<SceneObject>? onRange = null) => new(art.Name, sky =>
     {
         var gradient = art["sky"];
         sky.AddSprite(gradient, width: 1).Scaled(1.5f, 1.02f * gradient.Size.X / gradient.Size.Y);
@@ -23,7 +25,8 @@ public static class Skies
         // The range lags a hundredth behind the camera, so it slowly turns and towers as the rider goes down.
         var range = sky.AddChild("Range", z: -3);
         range.Add(new Parallax { parallaxScale = 0.99f });
-        range.AddSprite(art["range"], 0.22f * View.X, -0.13f * View.Y, width: 1.5f * View.X);
+        var panorama = range.AddSprite(art["range"], 0.22f * View.X, -0.13f * View.Y, width: 1.5f * View.X);
+        onRange?.Invoke(panorama.Owner);
 
         sky.Add(new SkyPlane
         {
