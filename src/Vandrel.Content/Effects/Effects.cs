@@ -82,12 +82,6 @@ public static class Effects
     public static readonly Template SmokePuff =
         Burst("SmokePuff", fx => fx.AddCloud(Fx.Smoke, count: 7, size: 1.5f, speed: 6, 0x8d8ca3));
 
-    public static readonly Template CloudPuff = Burst("CloudPuff", fx =>
-    {
-        fx.AddCloud(Fx.Puff, count: 10, size: 2.2f, speed: 9);
-        fx.AddSound(Sounds.LandCloud);
-    });
-
     public static readonly Template Explosion = Burst("Explosion", fx =>
     {
         fx.AddCloud(Fx.Smoke, count: 12, size: 2.4f, speed: 20, 0x56536e);
@@ -129,7 +123,7 @@ public static class Effects
 
     internal static Template[] All =>
     [
-        SnowPuff, SnowBurst, Crash, RockChips, WoodSplinters, BedWreck, IceShards, Splash, SmokePuff, CloudPuff, Explosion,
+        SnowPuff, SnowBurst, Crash, RockChips, WoodSplinters, BedWreck, IceShards, Splash, SmokePuff, Explosion,
         Feathers, CoinSparkle, BoostSparkle, Confetti,
     ];
 

@@ -13,12 +13,8 @@ public static class Fx
 
     public static Picture[] Flake => [Art["flake"]];
 
-    public static Picture[] Dot => [Art["dot"]];
-
     /// <summary>A lump of snow, shaded so that it shows against the slope.</summary>
     public static Picture[] Clod => [Art["clod"]];
-
-    public static Picture[] Glow => [Art["glow"]];
 
     public static Picture[] Spark => [Art["spark"]];
 
@@ -36,8 +32,6 @@ public static class Fx
     public static Picture[] Drop => [Art["drop"]];
 
     public static Picture[] Feather => [Art["feather"]];
-
-    public static Picture[] Leaf => [Art["leaf"]];
 
     public static Picture[] Zed => [Art["zed"]];
 
