@@ -2,30 +2,36 @@ using SkiaSharp;
 
 namespace Vandrel.Bake;
 
-/// <summary>One texture of white glyphs.</summary>
+/// <summary>One texture of white glyphs, so that a text in any mix of scripts is one batch.</summary>
 public sealed class GlyphPage
 {
     /// <summary>Clear pixels round each glyph, so that its neighbours do not bleed into it when it is shown small.</summary>
     public const int Margin = 4;
 
-    private const int Width = 2048;
+    /// <summary>Scores and distances are shown far larger than any Chinese text, so Latin gets more pixels.</summary>
+    public const int LatinEm = 104;
+
+    private const int WideEm = 60;
+    private const char FirstIdeograph = '\u2e80';
+    private const int Width = 4096;
 
     private readonly List<(SKFont Font, SKPoint Pen)> m_pens = [];
 
-    public GlyphPage(string path, IEnumerable<char> characters, SKTypeface face, int em)
+    public GlyphPage(string path, IEnumerable<char> characters, SKTypeface face)
     {
         Path = path;
         var shelves = new Shelves(Width, gap: 0);
-        var fonts = new Dictionary<SKTypeface, SKFont>();
+        var fonts = new Dictionary<(SKTypeface, int Em), SKFont>();
         foreach (var character in characters)
         {
             if (FaceFor(character, face) is not { } found)
                 continue;
-            if (!fonts.TryGetValue(found, out var font))
-                fonts[found] = font = SmoothFont(found, em);
+            var em = character < FirstIdeograph ? LatinEm : WideEm;
+            if (!fonts.TryGetValue((found, em), out var font))
+                fonts[(found, em)] = font = SmoothFont(found, em);
             Add(character, font, shelves);
         }
-        Info = new TextureInfo(Width, (shelves.Height / 16 + 1) * 16, em, Repeat: false, []);
+        Info = new TextureInfo(Width, (shelves.Height / 16 + 1) * 16, LatinEm, Repeat: false, []);
     }
 
     public string Path { get; }

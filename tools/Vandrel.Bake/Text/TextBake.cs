@@ -8,11 +8,7 @@ public static class TextBake
 {
     private const string PreferredFamily = "Smiley Sans";
     private const string ChineseTable = "Chinese";
-    private const char FirstIdeograph = '\u2e80';
-
-    /// <summary>Scores and distances are shown far larger than any Chinese text, so Latin gets more pixels.</summary>
-    private const int LatinEm = 104;
-    private const int WideEm = 64;
+    private const int LatinEm = GlyphPage.LatinEm;
 
     public static void Run(string root, Oven oven, ResourceCatalog catalog)
     {
@@ -27,20 +23,13 @@ public static class TextBake
         foreach (var (language, table) in tables)
             oven.Copy($"LOC/{language}.json", System.Text.Encoding.UTF8.GetBytes(table));
 
-        var characters = CharactersOf([.. tables.Values, .. SourceCode(root)]).ToLookup(character => character >= FirstIdeograph);
-        GlyphPage[] pages =
-            [new("font/latin", characters[false], latinFace, LatinEm), new("font/wide", characters[true], latinFace, WideEm)];
-        foreach (var page in pages.Where(page => page.Glyphs.Count > 0))
-        {
-            oven.Bake(page.Path + TextureFile.Extension, page.Fingerprint, () => ArtBake.Encode(page.Render()));
-            catalog.Textures[page.Path] = page.Info;
-        }
+        var page = new GlyphPage("font/glyphs", CharactersOf([.. tables.Values, .. SourceCode(root)]), latinFace);
+        oven.Bake(page.Path + TextureFile.Extension, page.Fingerprint, () => ArtBake.Encode(page.Render()));
+        catalog.Textures[page.Path] = page.Info;
 
         using var font = new SKFont(latinFace, LatinEm);
-        var capHeight = pages[0].Glyphs.Single(glyph => glyph.Character == 'H').Top - (float)GlyphPage.Margin / LatinEm;
-        catalog.Font = new FontInfo(
-            -font.Metrics.Ascent / LatinEm, font.Metrics.Descent / LatinEm, capHeight,
-            [.. pages.SelectMany(page => page.Glyphs)]);
+        var capHeight = page.Glyphs.Single(glyph => glyph.Character == 'H').Top - (float)GlyphPage.Margin / LatinEm;
+        catalog.Font = new FontInfo(-font.Metrics.Ascent / LatinEm, font.Metrics.Descent / LatinEm, capHeight, [.. page.Glyphs]);
     }
 
     private static string ReadTable(string file)

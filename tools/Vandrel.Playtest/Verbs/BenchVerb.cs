@@ -9,8 +9,11 @@ internal static class BenchVerb
     private const int Seed = 1;
     private const int Width = 1280, Height = 720;
 
-    /// <summary>Seconds of a run. Without a graphics card, drawing a whole one would take many minutes.</summary>
-    private const double WarmUp = 10, Shown = 30;
+    /// <summary>Metres: a first run warms up and goes on in the window; a second, without it, passes the two others.</summary>
+    private const float WarmUp = 400, Shown = 2000, Near = 1000, Far = 20_000;
+
+    /// <summary>The cost at a distance is that of the frames within so many metres of it.</summary>
+    private const float Around = 500;
 
     public static bool Play(Setting setting, string slope) => setting.Play("bench", Seed, driver =>
     {
@@ -20,49 +23,76 @@ internal static class BenchVerb
         var firstFrame = DateTime.Now - Process.GetCurrentProcess().StartTime;
 
         driver.SetUp = Setups.IsOn(slope);
-        _ = TimeRun(driver, window, WarmUp);
-        var headless = TimeRun(driver, null, Driver.LongestRun);
-        var shown = TimeRun(driver, window, Shown);
+        driver.StartRun();
+        _ = TimeUntil(WarmUp, driver, window);
+        var shown = TimeUntil(Shown, driver, window);
+        var floor = Floor.Milliseconds(window.Device);
+        var resident = Environment.WorkingSet / (1024.0 * 1024);
 
-        var third = headless.Count / 3;
+        driver.ReachTitle();
+        driver.StartRun();
+        var headless = TimeUntil(Far + Around, driver, null);
+
         Output.Write(new
         {
-            RealtimeRatio = Round(headless.Count * 1000.0 / driver.Engine.TargetFrameRate / headless.Sum(frame => frame.Ms)),
-            SimMsP99 = Round(Percentile(headless, 0.99)),
+            RealtimeRatio = Round(1000.0 / driver.Engine.TargetFrameRate / headless.Average(frame => frame.Ms)),
+            SimMsP99 = Round(Percentile(headless.Select(frame => frame.Ms), 0.99)),
             BytesPerFrame = Round(shown.Average(frame => frame.Bytes)),
-            DrawCalls = Round(shown.Average(frame => frame.DrawCalls)),
-            FrameMs = Round(Percentile(shown, 0.5)),
+            DrawCalls = Median(shown.Select(frame => (double)frame.DrawCalls)),
+            FrameMs = Round(Median(shown.Select(frame => frame.Ms))),
             WorstFrameMs = Round(shown.Max(frame => frame.Ms)),
-            FloorMs = Round(Floor.Milliseconds(window.Device)),
-            FarNearRatio = Round(Percentile(headless[^third..], 0.5) / Percentile(headless[..third], 0.5)),
+            FloorMs = Round(floor),
+            FarNearRatio = Round(CostAt(Far, headless) / CostAt(Near, headless)),
             FirstFrameMs = Round(firstFrame.TotalMilliseconds),
-            RssMb = Round(Environment.WorkingSet / (1024.0 * 1024)),
+            RssMb = Round(resident),
         });
     });
 
-    private static List<Frame> TimeRun(Driver driver, Window? window, double seconds)
+    /// <summary>No pilot gets as far as the bench must, so the avalanche is not allowed to catch this one.</summary>
+    private static List<Frame> TimeUntil(float distance, Driver driver, Window? window)
     {
-        var (engine, pilot, frames) = (driver.Engine, new Pilot(Skill.Skilled, Seed), new List<Frame>());
-        driver.StartRun();
-        while (!driver.Game.Finished && frames.Count < seconds * engine.TargetFrameRate)
+        var (pilot, frames) = (new Pilot(Skill.Skilled, Seed), new List<Frame>());
+        var spared = new HashSet<Player>();
+        while (driver.Game.CurrentDistance < distance)
         {
+            if (driver.Game.Finished || frames.Count > Driver.LongestRun * driver.Engine.TargetFrameRate)
+                throw new StuckException($"The bench's rider got no further than {driver.Game.CurrentDistance} m.");
+            if (Player.Instance is { immuneToAvalanche: false } rider && spared.Add(rider))
+                rider.immuneToAvalanche = true;
+
             pilot.Act(driver);
-            var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-            driver.RunFrame();
-            var picture = window is null ? null : engine.Stage.Draw();
-            window?.Show(picture!);
-            allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
-            frames.Add(new Frame(Stopwatch.GetElapsedTime(start).TotalMilliseconds, allocated, picture?.Batches.Length ?? 0));
+            frames.Add(TimeFrame(driver, window));
         }
+
         driver.Input.Release(Key.Mouse);
-        driver.ReachTitle();
+        foreach (var form in spared)
+            form.immuneToAvalanche = false;
         return frames;
     }
 
-    private static double Percentile(List<Frame> frames, double share) =>
-        frames.Select(frame => frame.Ms).Order().ElementAt((int)(share * frames.Count));
+    private static Frame TimeFrame(Driver driver, Window? window)
+    {
+        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        driver.RunFrame();
+        var picture = window is null ? null : driver.Engine.Stage.Draw();
+        window?.Show(picture!);
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        var ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        return new Frame(ms, allocated, picture?.Batches.Length ?? 0, driver.Game.CurrentDistance);
+    }
+
+    private static double CostAt(float distance, List<Frame> frames) =>
+        Median(frames.Where(frame => MathF.Abs(frame.Distance - distance) < Around).Select(frame => frame.Ms));
+
+    private static double Median(IEnumerable<double> figures) => Percentile(figures, 0.5);
+
+    private static double Percentile(IEnumerable<double> figures, double share)
+    {
+        var sorted = figures.Order().ToArray();
+        return sorted[(int)(share * sorted.Length)];
+    }
 
     private static double Round(double figure) => Math.Round(figure, 2);
 
-    private readonly record struct Frame(double Ms, long Bytes, int DrawCalls);
+    private readonly record struct Frame(double Ms, long Bytes, int DrawCalls, float Distance);
 }

@@ -21,7 +21,9 @@ public sealed partial class Terrain
         body.SetActive(false);
         var (mesh, edgeMesh) = (CreateSegmentMesh(), CreateEdgeMesh());
         body.Add(new MeshRenderer { Mesh = mesh, SharedMaterial = material });
-        body.AddChild("Edge").Add(new MeshRenderer { Mesh = edgeMesh, SharedMaterial = edgeMaterial });
+
+        // A hair in front, so that all bodies are drawn in one batch and all edges in the next.
+        body.AddChild("Edge", z: -0.005f).Add(new MeshRenderer { Mesh = edgeMesh, SharedMaterial = edgeMaterial });
         return new ChunkInfo(body, mesh, edgeMesh, new Vector3[segmentsPerChunk + 1], new Vector3[segmentsPerChunk + 1]);
     }
 
