@@ -16,10 +16,12 @@ public static class RiderScene
     [
         .. new ITemplate[]
         {
-            Forms.Skier, Forms.Sleeping, Forms.Bellyslide, Forms.Piledrive, Mounts.Penguin, Mounts.Yeti, Mounts.Eagle,
-            Mounts.Snowmobile, Wildlife.Snowmobile, Passengers.Penguin, Passengers.Yeti, Passengers.Eagle,
+            Mounts.Penguin, Mounts.Yeti, Mounts.Eagle, Mounts.Snowmobile, Passengers.Penguin, Passengers.Yeti, Passengers.Eagle,
             Runaways.Penguin, Runaways.Yeti, Runaways.Eagle,
-        }.Concat(Team.Wolves.Forms).Concat(Effects.All).Select(template => new Pool.Preallocation(template, 1)),
+        }.Concat(Effects.All).Select(template => new Pool.Preallocation(template, 2)),
+        .. new ITemplate[] { Forms.Skier, Forms.Sleeping, Forms.Bellyslide, Forms.Piledrive, Wildlife.Snowmobile }
+            .Concat(Team.Wolves.Forms).Select(template => new Pool.Preallocation(template, 1)),
+        new(Effects.CoinSparkle, 24), new(Effects.RockChips, 5), new(Effects.BoostSparkle, 4), new(Effects.SnowBurst, 4),
     ];
 
     public static void Build(SceneObject scene)
@@ -33,7 +35,7 @@ public static class RiderScene
         });
         camera.Add(new FollowCamera
         {
-            titleOffset = new(3, 5, -22),
+            titleOffset = WorldScene.TitleCameraOffset,
             idleOffset = new(3, 4, -22),
             shopOffset = new(3, 12, -22),
             groundOffsetFar = new(12.5f, -3.4f, -23.5f),

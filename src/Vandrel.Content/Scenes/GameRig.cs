@@ -33,9 +33,6 @@ public sealed record GameRig(SceneObject Scene, SceneObject Gui, DevUvurUvivivi 
         Content.TitleMenu.AddSlot(Rollout, name)
             .MakeToggle(toggle, new ButtonLook(icon, Color: ButtonColor.Teal), new ButtonLook(icon));
 
-    public void Preallocate(ITemplate template, int count) =>
-        Pool.preallocations = [.. Pool.preallocations, new(template, count)];
-
     private static GUITransitionAnimator List(GUITransitionAnimator panel, params ReadOnlySpan<List<GUITransitionAnimator>> lists)
     {
         foreach (var list in lists)

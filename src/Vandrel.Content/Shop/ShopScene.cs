@@ -29,7 +29,7 @@ public static class ShopScene
         var panel = rig.Gui.AddPanel("Coins", -10.3f, 6.3f, Depth.Hud, Edge.Top);
         var counter = panel.Owner.AddCoinCounter();
         counter.transitionAnimator = panel;
-        counter.addedCountText = panel.Owner.AddValue("Added", TypeStyle.Heading.Gold.Left).Hidden();
+        counter.addedCountText = panel.Owner.AddValue("Added", TypeStyle.Heading.Outlined.Gold.Left).Hidden();
         counter.addedCountTextOffset = new Vector3(0.3f, 0, 0);
         return counter;
     }

@@ -15,13 +15,15 @@ internal static class RunFacts
 
     public static bool IsUnderWay => DevUvurUvivivi.Instance is { Started: true, Finished: false };
 
-    public static bool IsCreditsRun => CreditsSpawner.Instance is { EnableSpawning: true };
-
     public static Terrain? Ground => Terrain.GetTerrainForLayer(TerrainLayer.Game);
 
     public static bool IsInCave(Player? player) => player is not null && Ground?.IsPointInCave(player.Transform.Position) == true;
 
     public static bool IsAboveCave(Player player) => Ground?.IsPointAboveCave(player.Transform.Position) == true;
+
+    /// <summary>A mount is taken on the ground when either of the two forms is there.</summary>
+    public static bool IsTakenOnGround(Player previousPlayer, Player mountedPlayer) =>
+        previousPlayer.Collider.OnGround || mountedPlayer.Collider.OnGround;
 
     /// <summary>How many of the rider's passengers are of one of the categories.</summary>
     public static int CountAttachments(Player player, params ReadOnlySpan<string> categories)

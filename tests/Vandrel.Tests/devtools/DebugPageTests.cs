@@ -34,7 +34,7 @@ public class DebugPageTests
         GuiPlayer.Show(new DebugMenu_Reset().Draw);
         game.Manager.InputBlocked = true;
         game.ClickControl("Set Update Version To Previous");
-        game.Await(() => SceneObject.FindAll<GUIUpdateNews4>().Length == 1);
+        game.WaitFor(() => SceneObject.FindAll<GUIUpdateNews4>().Length == 1);
     }
 
     [Fact]

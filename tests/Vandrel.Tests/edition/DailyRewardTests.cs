@@ -78,7 +78,7 @@ public class DailyRewardTests
 
         Assert.Equal(20310204, zaixianjl.unixTime);
         Assert.True(day7ok.m_isLingqu);
-        game.Await(() => game.FindButton("zaixianjlbutton") is not null);
+        game.WaitFor(() => game.FindButton("zaixianjlbutton") is not null);
     }
 
     [Fact]
@@ -93,7 +93,7 @@ public class DailyRewardTests
             for (var use = 0; use < 11; use++)
             {
                 game.Mash("LookAdButton");
-                game.Await(() => game.Manager.m_isShowAd_Look);
+                game.WaitFor(() => game.Manager.m_isShowAd_Look);
             }
             Assert.Equal(new Reward(1000), GainSince(before));
             Assert.Contains(LocaleManager.Text("SHOWAD_LOOK_TEXT2"), RunningGame.TextsOf(game.Manager.LookAdButton!));

@@ -12,7 +12,7 @@ public class NewsTests
         Assert.Null(game.FindButton(DevUvurUvivivi.StartButtonName));
 
         Assert.Equal(new Reward(0, 5, 5), game.Mash("ContinueNews"));
-        game.Await(() => game.FindButton(DevUvurUvivivi.StartButtonName) is not null);
+        game.WaitFor(() => game.FindButton(DevUvurUvivivi.StartButtonName) is not null);
 
         game.Manager.Restart(DevUvurUvivivi.RestartMode.QuickTitle);
         game.RunSeconds(1);
@@ -31,7 +31,7 @@ public class NewsTests
         var card = NewsCards.All[index].Instantiate();
         for (var i = 0; i < presses; i++)
         {
-            game.Await(() => game.FindButton(button) is not null, seconds: 25);
+            game.WaitFor(() => game.FindButton(button) is not null, seconds: 25);
             Assert.Equal(default, GainSince(before));
             game.Press(button);
             game.RunSeconds(0.7);

@@ -14,7 +14,7 @@ public sealed class GameFlowTests
         game.RunSeconds(1);
         Assert.Equal(("boot", frameRate), (game.Engine.SceneName, App.TargetFrameRate));
         Assert.Equal(step, Time.Step, 5);
-        game.Await(State.Title);
+        game.WaitFor(State.Title);
     }
 
     [Fact]
@@ -22,7 +22,7 @@ public sealed class GameFlowTests
     {
         using var game = new RunningGame();
         App.LoadScene(Launcher.GameScene);
-        game.Await(State.Title);
+        game.WaitFor(State.Title);
         Assert.Equal(1, GameState.GetInt("Slope_01"));
     }
 
@@ -34,11 +34,11 @@ public sealed class GameFlowTests
         game.Manager.OnStateChanged += states.Add;
 
         game.Tap(Key.Return);
-        game.Await(State.Revive, seconds: 200);
+        game.WaitFor(State.Revive, seconds: 200);
         var distance = game.Manager.CurrentDistance;
         game.ReachResults();
         game.Press("RestartButton");
-        game.Await(State.Playing);
+        game.WaitFor(State.Playing);
 
         State[] expected =
         [
@@ -74,7 +74,7 @@ public sealed class GameFlowTests
 
         game.Press("PauseHomeButton");
         game.Press("BackMenuConfirm");
-        game.Await(State.Title);
+        game.WaitFor(State.Title);
         Assert.Equal((null, 1f), (Player.Instance, Time.Scale));
         Assert.Empty(SceneObject.FindAll<Avalanche>());
         Assert.Null(GameState.GetHighScoreEntries(game.Manager.leaderboardId));
@@ -88,6 +88,39 @@ public sealed class GameFlowTests
         Assert.True(SceneObject.FindAll<Avalanche>().Length > 1);
         game.Manager.DisableWorld();
         Assert.Empty(SceneObject.FindAll<Avalanche>());
+    }
+
+    [Fact]
+    public void Going_round_the_screens_leaves_no_objects_or_listeners_behind()
+    {
+        using var game = RunningGame.OnTitle(Playtest.Setups.HasReadTheHelp);
+        var census = Enumerable.Range(0, 9).Select(_ => GoRound()).ToArray();
+
+        // By then the leaderboard has its five rows, and nobody has anything new to say.
+        Assert.Single(census[^3..].Distinct());
+
+        (int Objects, int Listeners) GoRound()
+        {
+            foreach (var entry in new[] { "HelpButton", "LeaderboardButton", "ChallengesButton", "SettingsButton" })
+            {
+                game.OpenMenuEntry(entry);
+                game.RunSeconds(1);
+            }
+            game.OpenShop();
+            game.StartRun();
+            game.Tap(Key.Escape);
+            game.Press("ResumeButton");
+            game.GetCaught();
+            game.ReachResults();
+            game.ReachTitle();
+            game.RunSeconds(4);
+
+            var pooled = Pool.Instance!.Items.Select(table => table.Prefab).ToHashSet();
+            var objects = game.Engine.Scene.Objects.Count(obj => !IsPooled(obj.Transform));
+            return (objects, StaticState.Of(typeof(Pool).Assembly).ListenerCount);
+
+            bool IsPooled(Transform? node) => node is not null && (pooled.Contains(node.Owner.Source!) || IsPooled(node.Parent));
+        }
     }
 
     [Fact]
@@ -168,7 +201,7 @@ public sealed class GameFlowTests
         game.Press("RolloutButton");
         game.Press("AboutButton");
         game.Press("CreditsButton");
-        game.Await(State.Playing);
+        game.WaitFor(State.Playing);
         game.Press("PauseButton");
         Assert.True(CreditsRunning && game.Manager.Paused);
     }

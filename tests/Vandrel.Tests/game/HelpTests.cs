@@ -10,7 +10,7 @@ public sealed class HelpTests
     public void A_new_player_gets_the_help_within_six_seconds_and_leaves_it_by_starting_a_run()
     {
         using var game = new RunningGame();
-        game.Await(() => Instance is { IsShowing: true }, seconds: 5.5);
+        game.WaitFor(() => Instance is { IsShowing: true }, seconds: 5.5);
         game.RunSeconds(2);
         Assert.Null(game.FindButton("HelpCloseButton"));
         Assert.Null(game.FindButton(DevUvurUvivivi.StartButtonName));
@@ -22,7 +22,7 @@ public sealed class HelpTests
             game.Press("HelpNextButton");
         }
         game.Press(DevUvurUvivivi.StartButtonName);
-        game.Await(DevUvurUvivivi.State.Playing);
+        game.WaitFor(DevUvurUvivivi.State.Playing);
         Assert.Equal((true, false, false), (GameState.HasKey("tut_None"), Help.IsShowing, Help.AutoShow));
     }
 
@@ -39,7 +39,7 @@ public sealed class HelpTests
         game.Press("HelpCloseButton");
         Assert.True(GameState.HasKey("tut_Trail"));
         game.Press(DevUvurUvivivi.StartButtonName);
-        game.Await(DevUvurUvivivi.State.Playing);
+        game.WaitFor(DevUvurUvivivi.State.Playing);
     }
 
     [Fact]

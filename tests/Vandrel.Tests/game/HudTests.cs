@@ -46,13 +46,30 @@ public sealed class HudTests
         using var game = RunningGame.Skiing();
         var (warnings, alert) = (0, false);
         GUIAvalancheWarning.OnWarning += (isWarning, _, _) => (warnings, alert) = (warnings + 1, isWarning);
-        game.Await(() => alert, seconds: 200);
+        game.WaitFor(() => alert, seconds: 200);
         Assert.InRange(game.Manager.guiCamera.WorldToViewport(GUIAvalancheWarning.Instance!.Transform.Position).X, 0, 1);
 
         game.Tap(Key.Escape);
         var before = warnings;
         game.RunSeconds(1);
         Assert.Equal((true, before), (game.Manager.Paused, warnings));
+    }
+
+    [Fact]
+    public void The_commentator_leaves_for_a_pause_and_comes_back_to_finish()
+    {
+        using var game = RunningGame.Skiing();
+        game.WaitFor(() => SceneObject.FindAll<GUICommentator>() is [{ transitionAnimator.IsShowing: true }]);
+        var commentator = SceneObject.FindAll<GUICommentator>()[0];
+        var said = commentator.messageText.Text;
+
+        game.Tap(Key.Escape);
+        game.RunSeconds(5);
+        Assert.False(commentator.Owner.ActiveInHierarchy);
+
+        game.Tap(Key.Escape);
+        Assert.Equal((true, said), (commentator.messageWindow.ActiveInHierarchy, commentator.messageText.Text));
+        game.WaitFor(() => !commentator.Owner.ActiveInHierarchy && !GUIScore.SupressStyleText);
     }
 
     [Theory]
@@ -62,7 +79,7 @@ public sealed class HudTests
     public void Free_skiing_shows_lives_as_icons_or_as_a_number(int lives, int icons, bool counted)
     {
         using var game = new RunningGame();
-        game.Await(() => DevUvurUvivivi.Instance is not null);
+        game.WaitFor(() => DevUvurUvivivi.Instance is not null);
         (game.Manager.mode, game.Manager.lives) = (DevUvurUvivivi.Mode.FreeSki, lives);
         var display = new SceneObject("Lives").Add(new GUILives
         {

@@ -11,7 +11,7 @@ public sealed class ResultsTests
         using (var game = RunningGame.Skiing())
         {
             game.GetCaught();
-            game.Await(() => game.Input.Entry is not null);
+            game.WaitFor(() => game.Input.Entry is not null);
             foreach (var character in "Wil\u0416helmina")
                 game.Input.Type(character);
             game.RunFrame();
@@ -21,7 +21,7 @@ public sealed class ResultsTests
             Assert.Null(game.Input.Entry);
             files = game.SnapshotFiles();
 
-            game.Await(State.ShowingLeaderboard);
+            game.WaitFor(State.ShowingLeaderboard);
             game.RunSeconds(1);
             Assert.Contains("Wilhelm", RunningGame.TextsOf(SceneObject.Find("RecentScore")!.Components[0]));
             Assert.Null(game.FindButton("ContinueButton"));
@@ -38,7 +38,7 @@ public sealed class ResultsTests
         for (var i = 0; i < 5; i++)
             GameState.AddHighScore(game.Manager.leaderboardId, "", 50_000.9f + i, rank: i * 20);
         game.GetCaught();
-        game.Await(State.ShowingLeaderboard);
+        game.WaitFor(State.ShowingLeaderboard);
         game.RunFrames(2);
 
         var board = GUILeaderboard.Instance!;

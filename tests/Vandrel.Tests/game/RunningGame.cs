@@ -1,4 +1,3 @@
-using Vandrel.Content;
 using Vandrel.Playtest;
 using static Vandrel.DevUvurUvivivi;
 
@@ -15,7 +14,7 @@ public sealed class RunningGame(IFileSystem? files = null, string language = "En
 {
     public IFileSystem Files => Engine.Host.Files;
 
-    public DevUvurUvivivi Manager => Instance!;
+    public DevUvurUvivivi Manager => Game;
 
     /// <summary>A game on its title, for a player who has read the help. The set-up runs once the profile is loaded.</summary>
     /// <param name="beforeBoot">Sets the calendar, the settings or the native side before the first frame.</param>
@@ -24,12 +23,10 @@ public sealed class RunningGame(IFileSystem? files = null, string language = "En
     {
         var game = new RunningGame(files, language);
         beforeBoot?.Invoke(game);
-        game.Await(() => GameState.IsInstantiated);
-        GameState.SetInt(GUITutorials.GetCategoryKey(GUITutorials.Category.None), 1);
-        GameState.SetString(GUITutorials.LastUpdateVersionKey, HelpScreen.Window.Prototype.UpdateVersion);
-        Prefs.SetInt("isfirsthome", 1);
+        game.WaitFor(() => GameState.IsInstantiated);
+        Setups.HasPlayedBefore();
         setUp?.Invoke();
-        game.Await(DevUvurUvivivi.State.Title);
+        game.WaitFor(DevUvurUvivivi.State.Title);
         game.RunSeconds(1.5);
         return game;
     }
@@ -38,16 +35,10 @@ public sealed class RunningGame(IFileSystem? files = null, string language = "En
     {
         var game = OnTitle(setUp);
         game.Press(StartButtonName);
-        game.Await(DevUvurUvivivi.State.Playing);
+        game.WaitFor(DevUvurUvivivi.State.Playing);
         game.RunSeconds(1);
         return game;
     }
-
-    public void Await(Func<bool> condition, double seconds = 10) =>
-        Assert.True(
-            RunUntil(condition, seconds), $"Still waiting in {Instance?.CurrentState}.\n{string.Join('\n', Exceptions.Take(3))}");
-
-    public void Await(State state, double seconds = 10) => Await(() => Instance?.CurrentState == state, seconds);
 
     public GUIButton? FindButton(string name) => Instance?.ActiveButtons.FirstOrDefault(button => button.Name == name);
 
@@ -56,7 +47,7 @@ public sealed class RunningGame(IFileSystem? files = null, string language = "En
     {
         Manager.OnPlayerHitByAvalanche(Player.Instance!);
         Press<ReviveCloseButton>();
-        Await(DevUvurUvivivi.State.Finished);
+        WaitFor(DevUvurUvivivi.State.Finished);
     }
 
     /// <summary>The texts that are on show under an object, their shadows left out.</summary>

@@ -23,11 +23,11 @@ public sealed class TitleTests
         using var game = RunningGame.OnTitle();
         var title = game.Manager.guiTitle;
         Assert.False(title.worldOverlay.Enabled);
-        game.Await(() => !title.titleOverlay.Enabled);
+        game.WaitFor(() => !title.titleOverlay.Enabled);
 
         title.ShowTitleErrode();
         Assert.Equal((true, title.initialCutoff), (title.titleOverlay.Enabled, title.titleOverlay.SharedMaterial!.Cutoff));
-        game.Await(() => title.titleOverlay.SharedMaterial.Cutoff > 0.5f);
+        game.WaitFor(() => title.titleOverlay.SharedMaterial.Cutoff > 0.5f);
     }
 
     [Fact]
@@ -45,9 +45,27 @@ public sealed class TitleTests
 
         game.Manager.ShowSettingsGUI = false;
         game.Press(sign.Name);
-        game.Await(DevUvurUvivivi.State.Title);
+        game.WaitFor(DevUvurUvivivi.State.Title);
         game.Press(DevUvurUvivivi.StartButtonName);
         Assert.Equal(("Slope_07", DevUvurUvivivi.State.Spawning), (Slope.Instance!.Name, game.Manager.CurrentState));
+    }
+
+    [Fact]
+    public void The_bed_stands_on_the_snow_of_every_slope()
+    {
+        const float HalfBed = 1.6f;
+        using var game = RunningGame.OnTitle(Playtest.Setups.HasReadTheHelp);
+        foreach (var _ in Playtest.Setups.SlopeNames)
+        {
+            game.Press<GUITitleSign>();
+            game.WaitFor(DevUvurUvivivi.State.Title);
+            var bed = SceneObject.Find("Sleeper")!.Transform.Position;
+            foreach (var x in new[] { -HalfBed, HalfBed })
+            {
+                Assert.True(Terrain.GetTerrainForLayer(TerrainLayer.Game)!.GetHeight(bed.X + x, out var snow));
+                Assert.InRange(bed.Y - snow, -0.15f, 0.08f);
+            }
+        }
     }
 
     [Fact]
@@ -55,7 +73,7 @@ public sealed class TitleTests
     {
         using var game = RunningGame.OnTitle();
         game.Press(Slope.Instance!.Owner.GetInChildren<GUITitleSign>()!.Name);
-        game.Await(DevUvurUvivivi.State.Title);
+        game.WaitFor(DevUvurUvivivi.State.Title);
         game.Press(DevUvurUvivivi.StartButtonName);
         Assert.True(game.Manager.ShowShop);
     }

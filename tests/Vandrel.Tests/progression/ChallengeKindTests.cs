@@ -38,7 +38,7 @@ public class ChallengeKindTests
             (r => r.Clear("sign", 500)) + Mount(Mounts.Yeti) + (r => r.Clear("sign", 1000)), r => r.Clear("sign", 500)),
         (new Achievement_PassThroughBoost { requiredMountCategory = "yeti" }, r => r.Meet(new BoostTrigger()),
             Mount(Mounts.Yeti) + (r => r.Meet(new BoostTrigger()))),
-        (new Achievement_PassThroughCave(), EnterCave, r => r.Game.Await(() => !InCave(r), 60)),
+        (new Achievement_PassThroughCave(), EnterCave, r => r.Game.WaitFor(() => !InCave(r), seconds: 60)),
         (new Achievement_PassThroughDoor { requiredDoorCategory = "barn" }, r => r.Meet(new DoorTrigger()),
             r => r.Meet(new DoorTrigger { doorCategory = "barn" })),
         (new Achievement_Piledrive(), r => r.Crash(), Mount(Forms.Skier) + (r => r.Crash(Player.DamageFlags.Piledrive))),
@@ -70,10 +70,10 @@ public class ChallengeKindTests
     private static Action<Rehearsal> StartCredits => r =>
     {
         r.Manager.Restart(DevUvurUvivivi.RestartMode.QuickTitle);
-        r.Game.Await(DevUvurUvivivi.State.Title);
+        r.Game.WaitFor(DevUvurUvivivi.State.Title);
         DevUvurUvivivi.CreditsRunning = true;
         r.Manager.StartSkiing();
-        r.Game.Await(DevUvurUvivivi.State.Playing);
+        r.Game.WaitFor(DevUvurUvivivi.State.Playing);
     };
 
     [Theory]
@@ -139,7 +139,7 @@ public class ChallengeKindTests
     private static void EnterCave(Rehearsal run)
     {
         SpawnManager.ForegroundInstance!.Enabled = true;
-        run.Game.Await(() =>
+        run.Game.WaitFor(() =>
         {
             run.Rider.InvulnerabilityTimer = 1;
             if (run.Rider is PlayerSkierBellyslide or PlayerPiledrive)

@@ -27,18 +27,18 @@ public class LevellingTests
         game.GetCaught();
         var coins = GameState.CoinCount;
 
-        game.Await(() => SceneObject.Find("LevelUp") is not null, seconds: 15);
+        game.WaitFor(() => SceneObject.Find("LevelUp") is not null, seconds: 15);
         game.RunSeconds(closeAfter ?? 0);
         if (closeAfter is not null)
             game.Tap(Key.Return);
-        game.Await(() => Screen.CurrentState == GUIAchievements.State.Idle, seconds: 20);
+        game.WaitFor(() => Screen.CurrentState == GUIAchievements.State.Idle, seconds: 20);
 
         Assert.Equal(
             (2, 4, coins + SecondLevelBonus), (LevelManager.PlayerLevel, StuntManager.Instance!.MaxCombo, GameState.CoinCount));
         Assert.Empty(SceneObject.FindAll<GUIRewardWindow>());
         Assert.Equal(3, Live.Except(first).Count());
         game.Press("ContinueButton");
-        game.Await(() => Instance!.CurrentState > State.LevelUp);
+        game.WaitFor(() => Instance!.CurrentState > State.LevelUp);
     }
 
     [Fact]
@@ -49,7 +49,7 @@ public class LevellingTests
         var coins = GameState.CoinCount;
 
         Assert.Equal((1, true), (LevelManager.PlayerLevel, Screen.IsShowing));
-        game.Await(() => Screen.CurrentState == GUIAchievements.State.Idle, seconds: 30);
+        game.WaitFor(() => Screen.CurrentState == GUIAchievements.State.Idle, seconds: 30);
         Assert.Equal((2, coins + SecondLevelBonus), (LevelManager.PlayerLevel, GameState.CoinCount));
     }
 

@@ -13,7 +13,7 @@ public sealed class Rehearsal : IDisposable
             spawner.Enabled = false;
         Avalanche.Instance!.Enabled = false;
         Avalanche.Instance.Transform.Position = new Vector3(-5000, 0, 0);
-        Game.Await(
+        Game.WaitFor(
             () => Rider.Category == "skier" && Manager.CurrentDistance > 12 && Rider.Collider.OnGround && !Rider.IsInvulnerable);
         foreach (var coin in SceneObject.FindAll<Collectable>())
             coin.Enabled = false;

@@ -78,7 +78,7 @@ public class ShippedContentTests
         game.Press("CreditsButton");
         game.Pilot = new Pilot(Skill.Casual);
 
-        game.Await(() => challenge.IsComplete, seconds: 180);
+        game.WaitFor(() => challenge.IsComplete, seconds: 180);
     }
 
     /// <summary>The one challenge that asks for a mistake which no pilot makes.</summary>

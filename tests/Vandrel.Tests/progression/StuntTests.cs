@@ -90,7 +90,7 @@ public class StuntTests
             run.Game.RunSeconds(1);
         }
         run.Lift(15);
-        run.Game.Await(() => run.Rider.Collider.OnGround);
+        run.Game.WaitFor(() => run.Rider.Collider.OnGround);
         run.Game.RunFrames(2);
         run.Manager.toFinish();
         var distance = run.Manager.CurrentDistance;

@@ -34,7 +34,7 @@ public class BoosterTests
         game.Press(RocketButton);
         Assert.Equal(1, Purse.Rockets);
 
-        game.Await(() => Player.Instance!.IgnitionLevel == FlamePowerup.Level.None, seconds: 40);
+        game.WaitFor(() => Player.Instance!.IgnitionLevel == FlamePowerup.Level.None, seconds: 40);
         game.Press(RocketButton);
         Assert.Equal((0, RiderCategory.PocketRocket), (Purse.Rockets, Player.Instance!.Category));
     }
@@ -74,7 +74,7 @@ public class BoosterTests
     private static void StartOnSkis(RunningGame game)
     {
         game.StartRun();
-        game.Await(() => Player.Instance!.Category == RiderCategory.Skier && !AchievementManager.Instance!.ShowAchievementList);
+        game.WaitFor(() => Player.Instance!.Category == RiderCategory.Skier && !AchievementManager.Instance!.ShowAchievementList);
         game.RunSeconds(0.2);
     }
 }

@@ -77,7 +77,7 @@ public class GrantTests
             ],
             offered.Order(StringComparer.Ordinal));
 
-        game.Await(() => Draw() == ItemNames.CoinDoubler);
+        game.WaitFor(() => Draw() == ItemNames.CoinDoubler);
         offer.BuyItem1();
         Assert.Equal(2, game.Manager.coinMultiplier);
 

@@ -90,10 +90,10 @@ public class ShippedSlopeTests
             distanceModifiers = [new(20), new(40, 10, 10)],
         }, -200);
 
-        game.Await(() => game.Manager.CurrentDistance >= 40);
+        game.WaitFor(() => game.Manager.CurrentDistance >= 40);
         game.RunFrame();
         Assert.Equal(30, avalanche.closeSpeed, 0.6f);
-        game.Await(() => game.Manager.CurrentDistance >= 80);
+        game.WaitFor(() => game.Manager.CurrentDistance >= 80);
         Assert.Equal((35, 55, 12), (avalanche.closeSpeed, avalanche.farSpeed, avalanche.trailHeight));
     }
 

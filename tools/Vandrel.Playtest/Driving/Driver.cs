@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vandrel.Playtest;
 
 /// <summary>Boots the shipped game on a manual clock and plays it as a player does, by pressing the screen.</summary>
@@ -41,7 +43,8 @@ public partial class Driver : HeadlessHost
     }
 
     /// <exception cref="StuckException">The condition does not come true in time.</exception>
-    public void WaitFor(Func<bool> condition, string what, double seconds = Patience)
+    public void WaitFor(
+        Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "", double seconds = Patience)
     {
         if (!RunUntil(condition, seconds))
             throw Stuck($"Waited {seconds} s for {what}");

@@ -8,13 +8,20 @@ public static class Setups
     public static readonly string[] SlopeNames =
         [FirstSlope, "Slope_02", "Slope_03", "Slope_04", "Slope_05", "Slope_China1", "Slope_07"];
 
+    /// <summary>A player who is past the first help and the news. Help on riders and slopes is still to come.</summary>
+    public static void HasPlayedBefore()
+    {
+        GameState.SetInt(GUITutorials.GetCategoryKey(GUITutorials.Category.None), 1);
+        GameState.SetString(GUITutorials.LastUpdateVersionKey, HelpScreen.Window.Prototype.UpdateVersion);
+        Prefs.SetInt(DevUvurUvivivi.FirstReturnHomeKey, 1);
+    }
+
     /// <summary>A player whom no help page and no what's-new card greets any more.</summary>
     public static void HasReadTheHelp()
     {
         foreach (var category in Enum.GetValues<GUITutorials.Category>())
             GameState.SetInt(GUITutorials.GetCategoryKey(category), 1);
-        GameState.SetString(GUITutorials.LastUpdateVersionKey, HelpScreen.Window.Prototype.UpdateVersion);
-        Prefs.SetInt("isfirsthome", 1);
+        HasPlayedBefore();
     }
 
     public static void IsRich() => GameState.IncrementCoinCount(500_000);

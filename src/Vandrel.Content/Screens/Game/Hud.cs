@@ -16,7 +16,8 @@ public static class Hud
     public static void Build(GameRig rig)
     {
         AddScore(rig);
-        AddDistance(rig.RunHud(rig.Gui.AddPanel("Distance", 0, TopRow, Depth.Hud, Edge.Top)), TypeStyle.Title, gapX: 0.7f);
+        var distance = rig.RunHud(rig.Gui.AddPanel("Distance", 0, TopRow, Depth.Hud, Edge.Top));
+        AddDistance(distance, TypeStyle.Title.Outlined, gapX: 0.7f);
         AddAvalancheWarning(rig.Manager.Owner.AddChild("AvalancheWarning", -20));
         AddLives(rig.Manager);
     }
@@ -44,12 +45,12 @@ public static class Hud
     private static void AddScore(GameRig rig)
     {
         var panel = rig.RunHud(rig.Gui.AddPanel("Score", 12.7f, TopRow, Depth.Hud, Edge.Top, reach: 3.5f)).Owner;
-        var points = panel.AddText("Points", TypeStyle.Heading.Right, y: -2.3f);
+        var points = panel.AddText("Points", TypeStyle.Heading.Outlined.Right, y: -2.3f);
         rig.Manager.guiScore = panel.Add(new GUIScore
         {
-            scoreText = panel.AddText("Total", TypeStyle.Huge.Right.Within(8)),
+            scoreText = panel.AddText("Total", TypeStyle.Huge.Outlined.Right.Within(8)),
             scoreTextHighlightColor = Palette.Gold,
-            styleText = panel.AddText("Stunt", TypeStyle.Heading.Gold.Right.Within(9), y: -1.35f),
+            styleText = panel.AddText("Stunt", TypeStyle.Heading.Outlined.Gold.Right.Within(9), y: -1.35f),
             styleScoreText = points,
             styleScoreStartPos = points.Transform.LocalPosition,
             styleScoreMoveAmount = new Vector3(0, 1.8f, 0),
@@ -83,14 +84,15 @@ public static class Hud
 
     private static void AddLives(DevUvurUvivivi manager)
     {
-        var place = Panels.Viewport(-10, 4.6f, Depth.Hud);
+        const float X = -10, Y = 4.6f;
+        var place = Panels.Viewport(X, Y, Depth.Hud);
         var lives = manager.Owner.AddChild("Lives", place.X, place.Y, place.Z);
         lives.Layer = Layers.Gui;
         lives.Add(new GUILives
         {
             guiCamera = manager.guiCamera,
             lifePrefab = Life,
-            lifeCountText = lives.AddText("Count", TypeStyle.Heading.Left, -9.3f - place.X, 4.6f - place.Y, -place.Z),
+            lifeCountText = lives.AddText("Count", TypeStyle.Heading.Outlined.Left, X + 0.7f - place.X, Y - place.Y, -place.Z),
             separation = 1.1f,
         });
     }

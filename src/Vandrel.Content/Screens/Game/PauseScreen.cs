@@ -3,7 +3,7 @@ namespace Vandrel.Content;
 /// <summary>The pause, and the back menu that asks before a run is given up.</summary>
 public static class PauseScreen
 {
-    private const float CardY = 1.8f;
+    private const float CardY = 1.6f;
 
     private static readonly Template<GUITransitionAnimator> BackMenu = new("BackMenu", menu =>
     {

@@ -24,7 +24,7 @@ public static class TitleMenu
             "RolloutButton", rollout, on: new ButtonLook(Icons.Left), off: new ButtonLook(Icons.Menu), TabX, RowY, Depth.Menu);
 
         rig.AddMenuEntry("HelpButton", new GUITutorialsButton(), Icons.Help);
-        AddLeaderboardEntry(AddSlot(rollout, "LeaderboardButton"));
+        AddRecordsEntry(rig, "LeaderboardButton", new GUILeaderboardButton(), Hud.Art["podium"]);
     }
 
     /// <summary>The entries that come last, at the far end from the tab.</summary>
@@ -41,14 +41,11 @@ public static class TitleMenu
         return rollout.Owner.AddChild(name, -rollout.expandedOffset.X);
     }
 
-    private static void AddLeaderboardEntry(SceneObject slot)
+    internal static void AddRecordsEntry(GameRig rig, string name, GUIRecordsButton button, Picture icon)
     {
-        var look = new ButtonLook(Hud.Art["podium"]);
-        var button = new GUILeaderboardButton
-        {
-            activeImage = slot.AddFace("On", look with { Color = ButtonColor.Teal }),
-            inactiveImage = slot.AddFace("Off", look),
-        };
+        var (slot, look) = (AddSlot(rig.Rollout, name), new ButtonLook(icon));
+        button.activeImage = slot.AddFace("On", look with { Color = ButtonColor.Teal });
+        button.inactiveImage = slot.AddFace("Off", look);
         slot.MakePressable(button, look.Width, look.Height);
     }
 }

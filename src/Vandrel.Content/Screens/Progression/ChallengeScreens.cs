@@ -116,14 +116,7 @@ public static class ChallengeScreens
     /// <summary>The entry in the title's menu, and the switch that stands beside the list while paused.</summary>
     public static void AddButtons(GameRig rig)
     {
-        var slot = TitleMenu.AddSlot(rig.Rollout, "ChallengesButton");
-        var look = new ButtonLook(Icons.StarWhite);
-        var button = new GUIAchievementsButton
-        {
-            activeImage = slot.AddFace("On", look with { Color = ButtonColor.Teal }),
-            inactiveImage = slot.AddFace("Off", look),
-        };
-        slot.MakePressable(button, look.Width, look.Height);
+        TitleMenu.AddRecordsEntry(rig, "ChallengesButton", new GUIAchievementsButton(), Icons.StarWhite);
 
         var panel = rig.PauseMenu(rig.Gui.AddPanel("ChallengesAtStart", 7.6f, -4.3f, Depth.Window, Edge.Bottom)).Owner;
         MenuWindows.AddSwitch(panel, "ChallengesAtStartButton", new GUIAutoShowChallengesButton(), Icons.StarWhite, 0, 0);

@@ -46,6 +46,7 @@ public static class Texts
             MaxWidth = style.Width,
             MaxLines = style.Lines,
             Shadow = style.Shadow,
+            Outline = style.Outline,
         });
 
     /// <summary>Makes a bare text show the words of a key.</summary>

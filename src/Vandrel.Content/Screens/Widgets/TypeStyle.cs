@@ -21,6 +21,11 @@ public readonly record struct TypeStyle(float Size, Color Color, TextAnchor Anch
 
     public Color Shadow { get; init; } = Palette.Shadow;
 
+    public Color? Outline { get; init; }
+
+    /// <summary>For a text that has no card behind it, and may have snow.</summary>
+    public TypeStyle Outlined => this with { Outline = Palette.Navy };
+
     public TypeStyle Left => this with { Anchor = TextAnchor.MiddleLeft };
 
     public TypeStyle Right => this with { Anchor = TextAnchor.MiddleRight };

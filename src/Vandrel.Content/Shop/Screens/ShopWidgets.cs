@@ -16,7 +16,8 @@ public static class ShopWidgets
     public static GUICoinCount AddCoinCounter(this SceneObject parent)
     {
         parent.AddSprite(Icons.Coin, width: 1.05f);
-        return parent.Add(new GUICoinCount { coinCountText = parent.AddText("Count", TypeStyle.Title.Left.Within(3.2f), 0.7f) });
+        var count = parent.AddText("Count", TypeStyle.Title.Outlined.Left.Within(3.2f), 0.7f);
+        return parent.Add(new GUICoinCount { coinCountText = count });
     }
 
     public static WindowSprite AddNewTag(this SceneObject parent, float x, float y, float z)

@@ -6,6 +6,9 @@ public static class Recipes
     /// <summary>The run has started before the scan gets this far, and the rider is on his feet before he does.</summary>
     private const int ClearOfStart = 90;
 
+    /// <summary>The longest stretch of a layer that is alive at once, with room for a crowded one.</summary>
+    private const float StockedLength = 600;
+
     /// <summary>One of the templates, on ground of any steepness and lying along it.</summary>
     public static SpawnParams Of(params ITemplate[] templates) => new()
     {
@@ -64,6 +67,17 @@ public static class Recipes
 
     public static SpawnParams Clouds(ITemplate cloud) =>
         Of(cloud).Taking(11).From(200).OnSlopes(18, 32).Above(8.5f, 10.5f).AwayFromCaves();
+
+    /// <summary>Enough of each template for the recipe at its densest. Rare things are built on first need.</summary>
+    internal static IEnumerable<Pool.Preallocation> StockFor(SpawnParams recipe)
+    {
+        var spacing = Maths.Lerp(recipe.minSeparation, 2 * recipe.radius, recipe.groupable ? recipe.groupChance : 0);
+        var count = Maths.FloorToInt(StockedLength / spacing);
+
+        // The draw among several templates is uneven, so each has spares.
+        var each = Math.Min(recipe.maxActiveSpawns, count / recipe.prefabs.Length + recipe.prefabs.Length);
+        return count > 2 ? recipe.prefabs.Select(prefab => new Pool.Preallocation(prefab, each)) : [];
+    }
 
     extension(SpawnParams recipe)
     {

@@ -13,7 +13,7 @@ public abstract class SlopeDesign
 
     private readonly Shared<SlopeSetup> m_setup;
 
-    protected SlopeDesign() => m_setup = new(CreateSetup);
+    protected SlopeDesign() => m_setup = new(() => Stocked(CreateSetup()));
 
     /// <summary>The name of its item, its theme and its high-score table.</summary>
     public abstract string ItemName { get; }
@@ -69,6 +69,14 @@ public abstract class SlopeDesign
     internal string TextureFor(Sheet common) => Redrawn.Contains(common) ? $"{ArtName}_{common.Name}" : common.Name;
 
     private static SpawnParams ClearOfTitle(SpawnParams recipe) => recipe.From(Math.Max(recipe.requiredDistance, PastTitleSigns));
+
+    private static SlopeSetup Stocked(SlopeSetup setup)
+    {
+        SpawnParams[] recipes =
+            [.. setup.spawnParams, .. setup.cloudSpawnParams, .. setup.spawnParamsBG1, .. setup.spawnParamsBG2];
+        setup.preallocations = [.. recipes.SelectMany(Recipes.StockFor)];
+        return setup;
+    }
 
     private SlopeSetup CreateSetup() => new()
     {

@@ -8,6 +8,11 @@ public sealed class TextMesh : Renderer
 
     private static readonly Vector3 ShadowOffsetPerCharacterSize = new(0.4f, -0.55f, 0);
 
+    private const float OutlineWidthPerCharacterSize = 0.5f;
+
+    /// <summary>The outline is so many copies of the text, in a ring around it.</summary>
+    private const int OutlineCopies = 12;
+
     private readonly TextLayout m_layout = new();
     private char[] m_characters = [];
     private int m_length;
@@ -47,6 +52,9 @@ public sealed class TextMesh : Renderer
     public Color? Shadow { get; set; }
 
     public Vector3 ShadowOffset => ShadowOffsetPerCharacterSize * CharacterSize;
+
+    /// <summary>When set, the letters have a rim of this colour, so that they can be read on any background.</summary>
+    public Color? Outline { get; set; }
 
     /// <summary>The box of the text in its own units.</summary>
     public Bounds LocalBounds => Layout.Bounds;
@@ -93,7 +101,19 @@ public sealed class TextMesh : Renderer
         var toView = painter.ToView(Transform);
         if (Shadow is { } shadow)
             DrawGlyphs(painter, Matrix4x4.CreateTranslation(ShadowOffset) * toView, painter.Pack(shadow));
+        if (Outline is { } outline)
+            DrawOutline(painter, toView, outline);
         DrawGlyphs(painter, toView, painter.Pack(Color.White));
+    }
+
+    private void DrawOutline(Painter painter, in Matrix4x4 toView, Color color)
+    {
+        for (var i = 0; i < OutlineCopies; i++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * i / OutlineCopies);
+            var offset = new Vector3(cos, sin, 0) * (OutlineWidthPerCharacterSize * CharacterSize);
+            DrawGlyphs(painter, Matrix4x4.CreateTranslation(offset) * toView, painter.Pack(color));
+        }
     }
 
     private void DrawGlyphs(Painter painter, in Matrix4x4 toView, uint color)

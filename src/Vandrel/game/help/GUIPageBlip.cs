@@ -15,11 +15,7 @@ public sealed class GUIPageBlip : GUIButton
         set
         {
             if (value && !Active)
-            {
-                Tween.Stop(Owner);
-                Transform.LocalScale = Vector3.One;
-                Tween.PunchScale(Owner, new Vector3(0.2f), 0.5f);
-            }
+                GUIBounce.Play(Owner, GUIBounce.Medium);
             activeSprite.SetActive(value);
             inactiveSprite.SetActive(!value);
         }

@@ -10,9 +10,7 @@ public sealed class GUITutorialPageButton : GUIButton
     public override void Click(Vector3 position)
     {
         base.Click(position);
-        Tween.Stop(Owner);
-        Transform.LocalScale = m_baseScale;
-        Tween.PunchScale(Owner, new Vector3(0.5f), 0.5f);
+        GUIBounce.Play(Owner, GUIBounce.Strong, m_baseScale);
 
         if (moveRight)
             GUITutorials.Instance!.MoveRight();

@@ -123,8 +123,7 @@ public sealed partial class GUITutorials
         if (closeButton.Owner.ActiveSelf)
             return;
         closeButton.Owner.SetActive(true);
-        closeButton.Transform.LocalScale = Vector3.One;
-        Tween.PunchScale(closeButton.Owner, new Vector3(0.5f), 0.5f);
+        GUIBounce.Play(closeButton.Owner, GUIBounce.Strong);
         SoundManager.Instance?.PlaySound(closeButtonSound);
     }
 

@@ -3,8 +3,8 @@ namespace Vandrel;
 /// <summary>The score, and under it the caption that names the latest stunt and its points.</summary>
 public sealed class GUIScore : Component
 {
-    private const float CaptionPunch = 0.1f;
-    private const float CaptionMoveSeconds = 0.5f;
+    private const int ScoreStep = 10;
+    private const float PointsMoveSeconds = 0.5f;
     private const float PointsFadeSeconds = 0.25f;
 
     public required TextMesh scoreText;
@@ -37,7 +37,7 @@ public sealed class GUIScore : Component
     /// <summary>Shows the score, rounded down to tens.</summary>
     public void SetScore(float score, bool highlight)
     {
-        scoreText.SetGrouped(Maths.FloorToInt(score) / 10 * 10);
+        scoreText.SetGrouped(Maths.FloorToInt(score) / ScoreStep * ScoreStep);
         if (highlight)
             m_scoreTextHighlightTimer = scoreTextHighlightDuration;
     }
@@ -53,9 +53,7 @@ public sealed class GUIScore : Component
         m_styleTextTimer = styleTextDisplayDuration;
 
         styleText.Text = description;
-        Tween.Stop(styleText.Owner);
-        styleText.Transform.LocalScale = Vector3.One;
-        Tween.PunchScale(styleText.Owner, new Vector3(CaptionPunch), CaptionMoveSeconds);
+        GUIBounce.Play(styleText.Owner, GUIBounce.Slight);
 
         styleScoreText.SetGrouped(points, "+");
         Tween.Stop(styleScoreText.Owner);
@@ -126,7 +124,7 @@ public sealed class GUIScore : Component
         if (m_lastCombo > 0)
             styleScoreText.SetGrouped(m_lastCombo * m_currentPoints, "+");
         var target = styleScoreText.Transform.LocalPosition + styleScoreMoveAmount;
-        Tween.MoveTo(styleScoreText.Owner, target, CaptionMoveSeconds, space: Space.Local);
+        Tween.MoveTo(styleScoreText.Owner, target, PointsMoveSeconds, space: Space.Local);
         Tween.FadeTo(styleScoreText.Owner, 0, PointsFadeSeconds);
         BreakCombo();
     }

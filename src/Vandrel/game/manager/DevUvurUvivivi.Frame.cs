@@ -3,7 +3,9 @@ namespace Vandrel;
 /// <summary>What each state does in a frame, and when it ends.</summary>
 public sealed partial class DevUvurUvivivi
 {
-    private const string FirstReturnHomeKey = "isfirsthome";
+    /// <summary>The stored setting that marks the help of the first return to the title as shown.</summary>
+    public const string FirstReturnHomeKey = "isfirsthome";
+
     private const int ShopTabAfterRestart = 3;
 
     // Real seconds into a state.

@@ -95,12 +95,12 @@ public sealed partial class DevUvurUvivivi
         var touches = Input.Touches;
         foreach (var touch in touches[..Math.Min(touches.Length, MaxFingers)])
         {
-            var finger = m_fingers[touch.FingerId % MaxFingers];
+            var fingerId = touch.FingerId % MaxFingers;
             switch (touch.Phase)
             {
-                case TouchPhase.Began: pressed = pressed || HandlePress(finger, touch.Position); break;
-                case TouchPhase.Moved: finger.Drag(touch.Position); break;
-                case TouchPhase.Ended or TouchPhase.Cancelled: finger.Release(); break;
+                case TouchPhase.Began: pressed = pressed || HandlePress(fingerId, touch.Position); break;
+                case TouchPhase.Moved: HandleDrag(fingerId, touch.Position); break;
+                case TouchPhase.Ended or TouchPhase.Cancelled: HandleRelease(fingerId); break;
             }
         }
         return pressed;
@@ -108,33 +108,37 @@ public sealed partial class DevUvurUvivivi
 
     private void ReadMouse(bool pressTaken)
     {
-        var finger = m_fingers[MouseFinger];
         if (Input.WentDown(Key.Mouse))
         {
             if (!pressTaken)
-                HandlePress(finger, Input.MousePosition);
+                HandlePress(MouseFinger, Input.MousePosition);
         }
         else if (Input.IsHeld(Key.Mouse))
         {
-            finger.Drag(Input.MousePosition);
+            HandleDrag(MouseFinger, Input.MousePosition);
         }
         else if (Input.WentUp(Key.Mouse))
         {
-            finger.Release();
+            HandleRelease(MouseFinger);
         }
     }
 
-    private bool HandlePress(Finger finger, Vector3 screenPos) =>
-        TryFingerPress(finger, screenPos, guiCamera, guiLayerMask & m_inputMask)
-        || (!GUITutorials.Instance!.AutoShow && TryFingerPress(finger, screenPos, Camera.Main!, worldGuiLayerMask & m_inputMask));
+    private bool HandlePress(int fingerId, Vector3 screenPos) =>
+        TryFingerPress(fingerId, screenPos, guiCamera, guiLayerMask & m_inputMask)
+        || (!GUITutorials.Instance!.AutoShow
+            && TryFingerPress(fingerId, screenPos, Camera.Main!, worldGuiLayerMask & m_inputMask));
 
-    private bool TryFingerPress(Finger finger, Vector3 screenPos, Camera camera, LayerMask layerMask)
+    private void HandleDrag(int fingerId, Vector3 screenPos) => m_fingers[fingerId].Drag(screenPos);
+
+    private void HandleRelease(int fingerId) => m_fingers[fingerId].Release();
+
+    private bool TryFingerPress(int fingerId, Vector3 screenPos, Camera camera, LayerMask layerMask)
     {
         if (NearestButton(camera.ScreenToRay(screenPos), camera, layerMask) is not { } button)
             return false;
         if (ShowShop && ShowBelvoyChunjieActivity && button.Name is not ("CloseBelvoyActivity" or "ClickGift"))
             return false;
-        finger.Press(button, screenPos, camera);
+        m_fingers[fingerId].Press(button, screenPos, camera);
         return true;
     }
 

@@ -213,9 +213,10 @@ public sealed partial class DevUvurUvivivi
 
     private void ReportSession()
     {
+        const int CoinBracket = 10;
         var minutes = m_currentTime / 60;
-        var coinsPerMinute = minutes > float.Epsilon ? Maths.FloorToInt(m_sessionCoinCount / minutes / 10) * 10 : 0;
-        m_sessionCoinCount = m_sessionCoinCount / 10 * 10;
+        var coinsPerMinute = minutes > float.Epsilon ? Maths.FloorToInt(m_sessionCoinCount / minutes / CoinBracket) * CoinBracket : 0;
+        m_sessionCoinCount = m_sessionCoinCount / CoinBracket * CoinBracket;
         Apsalar.ApsalarEventWithArg(
             "session_finish",
             "coins", Plain(m_sessionCoinCount),

@@ -5,6 +5,8 @@ public sealed class UICameraRaycast : Component
 {
     private const string OldFont = "FZKATJW";
     private const string NewFont = "FZKTJT";
+    private const int GuiLayer = 31;
+    private const int FirstWorldGuiLayer = 28;
 
     public RayType rayType;
 
@@ -35,7 +37,7 @@ public sealed class UICameraRaycast : Component
         if (Volume.Cast(Require<Camera>().ScreenToRay(Input.MousePosition))?.Owner is not { } hit)
             return;
         Log.Info($"Hit:{hit.Name}:Layer:{hit.Layer}");
-        if (rayType == RayType.GUI ? hit.Layer == 31 : hit.Layer is >= 28 and <= 30)
+        if (rayType == RayType.GUI ? hit.Layer == GuiLayer : hit.Layer is >= FirstWorldGuiLayer and < GuiLayer)
             hit.Get<GUIButton>()?.Click(Vector3.Zero);
     }
 }

@@ -1,39 +1,15 @@
 namespace Vandrel;
 
 /// <summary>Opens and closes the leaderboard from the title menu.</summary>
-public sealed class GUILeaderboardButton : GUIButton
+public sealed class GUILeaderboardButton : GUIRecordsButton
 {
-    public required SceneObject activeImage;
-    public required SceneObject inactiveImage;
-
-    public override void Click(Vector3 position)
+    protected override bool WindowShowing
     {
-        var game = DevUvurUvivivi.Instance!;
-        if (game.panduanPingbi())
-            return;
-
-        var opening = !game.ShowLeaderboardGUI;
-        if (opening)
+        get => DevUvurUvivivi.Instance!.ShowLeaderboardGUI;
+        set
         {
-            GameState.Synchronise();
-            game.CloseMenuWindows();
+            GUILeaderboard.isShowOnline = false;
+            DevUvurUvivivi.Instance!.ShowLeaderboardGUI = value;
         }
-        GUILeaderboard.isShowOnline = false;
-        game.ShowLeaderboardGUI = opening;
-        ShowImage(opening);
-    }
-
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        ShowImage(active: false);
-    }
-
-    protected override void OnUpdate() => ShowImage(DevUvurUvivivi.Instance!.ShowLeaderboardGUI);
-
-    private void ShowImage(bool active)
-    {
-        activeImage.SetActive(active);
-        inactiveImage.SetActive(!active);
     }
 }

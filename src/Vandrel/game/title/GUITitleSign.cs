@@ -5,6 +5,8 @@ public class GUITitleSign : GUIButton
 {
     private const float MoveSeconds = 0.5f;
     private const float WobbleSeconds = 2;
+    private const float ShortestWobbleWait = 1;
+    private const float LongestWobbleWait = 2;
     private const string NameFont = "FZKTJT";
     private const int NameFontSize = 126;
 
@@ -166,7 +168,7 @@ public class GUITitleSign : GUIButton
     {
         while (true)
         {
-            yield return Wait.Seconds(Rng.Range(1f, 2f));
+            yield return Wait.Seconds(Rng.Range(ShortestWobbleWait, LongestWobbleWait));
             SteadyBoard();
             Tween.PunchRotation(pivot, wobbleRotation, WobbleSeconds);
         }

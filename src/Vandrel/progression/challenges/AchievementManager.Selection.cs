@@ -11,13 +11,21 @@ public sealed partial class AchievementManager
         UpdateAchievementFlags();
         RestoreUnawardedAchievements();
 
-        Item[] currentItems = [.. ItemSets.Select(set => set.CurrentItem).OfType<Item>()];
+        Item[] currentItems = [.. AllSets.Select(set => set.CurrentItem).OfType<Item>()];
         foreach (var item in currentItems)
             CreateActiveAchievements(item.achievements, maxActiveItemAchievements, ignoreRequirements: false);
         CreateActiveAchievements(achievements, maxActiveAchievements, ignoreRequirements: false);
 
         CreateActiveAchievements(achievements, maxActiveAchievements, ignoreRequirements: true);
-        foreach (var item in currentItems.Concat(ItemSets.SelectMany(set => set.items.Where(item => item != set.CurrentItem))))
+        foreach (var item in currentItems)
+            CreateActiveAchievements(item.achievements, maxActiveAchievements, ignoreRequirements: true);
+        foreach (var set in AllSets)
+            CreateActiveAchievementsForItemsExcludingCurrent(set);
+    }
+
+    public void CreateActiveAchievementsForItemsExcludingCurrent(ItemSet itemSet)
+    {
+        foreach (var item in itemSet.items.Where(item => item != itemSet.CurrentItem))
             CreateActiveAchievements(item.achievements, maxActiveAchievements, ignoreRequirements: true);
     }
 
@@ -30,7 +38,7 @@ public sealed partial class AchievementManager
             AchievementFlags |= recipe.achievementFlags;
         foreach (var curves in RunFacts.Ground?.curveParamsList ?? [])
             AchievementFlags |= curves.achievementFlags;
-        foreach (var set in ItemSets)
+        foreach (var set in AllSets)
             AchievementFlags |= set.CurrentItem?.achievementFlags ?? AchievementFlags.None;
     }
 

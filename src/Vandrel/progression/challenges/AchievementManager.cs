@@ -66,17 +66,22 @@ public sealed partial class AchievementManager : Component
         }
     }
 
-    private static IEnumerable<ItemSet> ItemSets => ItemManager.Instance!.itemSets;
+    private static IEnumerable<ItemSet> AllSets => ItemManager.Instance!.itemSets;
 
     /// <summary>Every item's challenges, and then the general ones.</summary>
-    private IEnumerable<ITemplate<Achievement>> AllAchievements => ItemSets.SelectMany(AchievementsOf).Concat(achievements);
+    private IEnumerable<ITemplate<Achievement>> AllAchievements => AllSets.SelectMany(AchievementsOf).Concat(achievements);
 
     public bool IsAchievementActive(Achievement achievement) =>
         m_activeAchievements.Exists(active => active.Name == achievement.Name);
 
     /// <summary>A complete challenge counts only once it has had its star, so that no level-up is ever skipped.</summary>
+    public static int CountCompletedAchievements(IEnumerable<ITemplate<Achievement>> achievementList) =>
+        achievementList.Count(template => template.Prototype is { IsComplete: true, IsDone: true });
+
+    public static int CountCompletedAchievements(ItemSet itemSet) => CountCompletedAchievements(AchievementsOf(itemSet));
+
     public void CountCompletedAchievements() =>
-        CompletedAchievementCount = AllAchievements.Count(template => template.Prototype is { IsComplete: true, IsDone: true });
+        CompletedAchievementCount = AllSets.Sum(CountCompletedAchievements) + CountCompletedAchievements(achievements);
 
     /// <summary>Drops the live challenges, except those waiting for their stars.</summary>
     public void ClearActiveAchievements() => DropAll(achievement => !achievement.IsComplete);

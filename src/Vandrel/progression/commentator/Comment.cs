@@ -17,7 +17,7 @@ public abstract class Comment : Component
 
     public void ShowMessagesAndComplete()
     {
-        if (RunFacts.IsCreditsRun || !this.IsAlive())
+        if (DevUvurUvivivi.CreditsRunning || !this.IsAlive())
             return;
         foreach (var message in messages)
             CommentManager.Instance!.ShowMessage(message);

@@ -20,8 +20,10 @@ public sealed class Comment_Intro : Comment
     private void OnStateChanged(DevUvurUvivivi.State state)
     {
         if (state == DevUvurUvivivi.State.Spawning && Applies)
-            CallAfter(delay, ShowMessagesAndComplete);
+            CallAfter(delay, ShowDelayedMessage);
         else if (state == DevUvurUvivivi.State.Restarting)
-            CancelCalls();
+            CancelCall(ShowDelayedMessage);
     }
+
+    private void ShowDelayedMessage() => ShowMessagesAndComplete();
 }

@@ -13,7 +13,7 @@ public sealed class Comment_Mount : Comment
 
     private void OnMount(Player previousPlayer, Player mountedPlayer)
     {
-        var onGround = previousPlayer.Collider.OnGround || mountedPlayer.Collider.OnGround;
+        var onGround = RunFacts.IsTakenOnGround(previousPlayer, mountedPlayer);
         SpeakIf(mountedPlayer.Category == category && !(onGround ? airOnly : groundOnly));
     }
 }

@@ -72,15 +72,24 @@ public sealed class GUICommentator : Component
         ClearMessage();
     }
 
+    protected override void OnWake() => DevUvurUvivivi.Instance?.OnStateChanged += MakeWayForWindows;
+
+    /// <summary>The windows that stop a run would cover the bubble, so he leaves, and comes back to finish.</summary>
+    private void MakeWayForWindows(DevUvurUvivivi.State state)
+    {
+        if (state is DevUvurUvivivi.State.Paused or DevUvurUvivivi.State.Revive)
+            transitionAnimator.Hide();
+        else if (state == DevUvurUvivivi.State.Playing && m_currentMessage is not null)
+            transitionAnimator.Show();
+    }
+
     private void ShowText(string key)
     {
         messageWindow.SetActive(key != "");
         if (key == "")
             return;
         messageText.Text = LocaleManager.Text(key);
-        Tween.Stop(messageWindow);
-        messageWindow.Transform.LocalScale = Vector3.One;
-        Tween.PunchScale(messageWindow, new Vector3(0.2f), 0.5f);
+        GUIBounce.Play(messageWindow, GUIBounce.Medium);
     }
 
     private void ShowExpression(Expression expression)

@@ -5,12 +5,18 @@ namespace Vandrel;
 /// <summary>Presents a new level's badge and then its rewards. However it ends, the coin bonus is paid exactly once.</summary>
 public sealed class GUILevelUp : Component
 {
-    private const float PunchDuration = 0.5f;
-    private const float CountUpDuration = 1;
     private const float ComboDescriptionOffset = 2.5f;
+    private const float SwayDegrees = 30;
 
-    private static readonly Vector3 Punch = new(0.2f);
-    private static readonly Vector3 FlatPunch = new(0.2f, 0.2f, 0);
+    // The seconds of each step of the ceremony.
+    private const float SwaySeconds = 1.5f;
+    private const float BadgeSeconds = 0.5f;
+    private const float RewardDelay = 1;
+    private const float RewardArrivalSeconds = 0.5f;
+    private const float CountUpDuration = 1;
+    private const float LingerSeconds = 5;
+
+    private static readonly Vector3 FlatPunch = new(GUIBounce.Medium, GUIBounce.Medium, 0);
 
     public required GUIDropShadowText titleText;
     public required GUIDropShadowText levelNameText;
@@ -83,40 +89,40 @@ public sealed class GUILevelUp : Component
 
     private IEnumerable<Wait> Present(LevelManager.LevelDescriptor level)
     {
-        Tween.PunchRotation(Owner, new Vector3(0, 0, 30), 1.5f);
+        Tween.PunchRotation(Owner, new Vector3(0, 0, SwayDegrees), SwaySeconds);
         titleText.Text = LocaleManager.Text("GUI_PROMOTION");
         levelNameText.Text = LocaleManager.Text(level.name);
         TransformUtils.Instantiate(level.largeBadge, badgeNode);
         SceneObject[] honours = [badgeNode.Owner, levelNameText.Owner];
         Array.ForEach(honours, honour => honour.SetActive(false));
-        yield return Wait.Seconds(1.5f);
+        yield return Wait.Seconds(SwaySeconds);
 
         SoundManager.Instance?.PlaySound(badgeSound);
         foreach (var honour in honours)
         {
             honour.SetActive(true);
-            Tween.PunchScale(honour, Punch, PunchDuration);
+            GUIBounce.Play(honour, GUIBounce.Medium);
         }
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(BadgeSeconds);
 
         SoundManager.Instance?.PlaySound(level.levelUpSound);
         foreach (var wait in m_rewards.SelectMany(PresentReward))
             yield return wait;
-        yield return Wait.Seconds(5);
+        yield return Wait.Seconds(LingerSeconds);
         transitionAnimator.Hide();
     }
 
     private IEnumerable<Wait> PresentReward(QueuedReward reward)
     {
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(RewardDelay);
         var window = rewardWindowPrefab.Instantiate();
         window.Setup(reward.guiRewardPrefab, reward.description, reward.descriptionOffset, m_windows.Count);
         m_windows.Add(window);
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(RewardArrivalSeconds);
 
         SoundManager.Instance?.PlaySound(reward.guiRewardPrefab?.Prototype.sound);
-        Tween.PunchScale(window.rewardNode.Owner, FlatPunch, PunchDuration);
-        Tween.PunchScale(window.descriptionText.Owner, FlatPunch, PunchDuration);
+        Tween.PunchScale(window.rewardNode.Owner, FlatPunch, GUIBounce.Seconds);
+        Tween.PunchScale(window.descriptionText.Owner, FlatPunch, GUIBounce.Seconds);
         foreach (var wait in reward.coins > 0 ? CountUp(window, reward.coins) : [])
             yield return wait;
     }
@@ -131,7 +137,7 @@ public sealed class GUILevelUp : Component
             window.coinCountText.Text = NumberText.Grouped(start + Maths.CeilToInt(coins * progress));
             yield return Wait.Frame;
         }
-        Tween.PunchScale(window.coinCountNode, FlatPunch, PunchDuration);
+        Tween.PunchScale(window.coinCountNode, FlatPunch, GUIBounce.Seconds);
         PayBonus();
     }
 

@@ -3,6 +3,9 @@ namespace Vandrel;
 /// <summary>The banner that announces each challenge completed in a run, one after another.</summary>
 public sealed class GUIAchievementComplete : Component
 {
+    private const float SwayDegrees = 10;
+    private const float SwaySeconds = 1;
+
     public required GUIDropShadowText nameText;
     public float showTransitionDuration = 0.5f;
     public float showDuration = 3;
@@ -38,7 +41,7 @@ public sealed class GUIAchievementComplete : Component
         nameText.TextScale = achievement.descriptionTextScale;
         GUIPlacement.Slide(Owner, onScreenPos, showTransitionDuration);
         Transform.LocalRotation = Quaternion.Identity;
-        Tween.PunchRotation(Owner, new Vector3(0, 0, 10), 1);
+        Tween.PunchRotation(Owner, new Vector3(0, 0, SwayDegrees), SwaySeconds);
         CallAfter(showTransitionDuration + showDuration, Hide);
         IsShowing = true;
     }

@@ -167,7 +167,7 @@ public sealed class GUIAchievementList : Component
     {
         allComplete.SetActive(true);
         ShowCongratulations(true);
-        Tween.PunchScale(allCompleteSpeechBubble, new Vector3(0.2f), 0.5f);
+        GUIBounce.Play(allCompleteSpeechBubble, GUIBounce.Medium);
         SoundManager.Instance?.PlaySound(allCompleteSound);
     }
 

@@ -3,6 +3,8 @@ namespace Vandrel;
 // The level's side of the screen: its name and badge, its stars, the combo's cap and the starting riders.
 public sealed partial class GUIAchievements
 {
+    private const float NewLimitPunch = 1.1f;
+
     public required Transform badgeNode;
     public required GUIDropShadowText levelNameText;
 
@@ -24,7 +26,8 @@ public sealed partial class GUIAchievements
     /// <summary>The first starting rider is always there, and gets no icon.</summary>
     protected override void OnStart()
     {
-        foreach (var rider in ItemManager.Instance!.GetItemSet("starting_skier")?.items.Skip(1).OfType<StartingSkier>() ?? [])
+        var riders = ItemManager.Instance!.GetItemSet(ItemSets.StartingSkierName)?.items ?? [];
+        foreach (var rider in riders.Skip(1).OfType<StartingSkier>())
         {
             if (rider.guiStartingSkier is not { } template)
                 continue;
@@ -33,6 +36,13 @@ public sealed partial class GUIAchievements
             icon.StartingSkier = rider;
             m_guiStartingSkiers.Add(icon);
         }
+    }
+
+    /// <summary>A new level may bring a new cap, which the combo takes up when it is reset.</summary>
+    private void UpdateLevelInfo()
+    {
+        ShowLevel();
+        StuntManager.Instance!.Reset();
     }
 
     private void ShowLevel()
@@ -71,7 +81,7 @@ public sealed partial class GUIAchievements
         old?.Destroy();
         m_comboLimit = Create(template, comboLimitNode);
         if (old is not null)
-            Tween.PunchScale(m_comboLimit, new Vector3(1.1f), 0.5f);
+            GUIBounce.Play(m_comboLimit, NewLimitPunch);
     }
 
     private void UpdateStartingSkiers()

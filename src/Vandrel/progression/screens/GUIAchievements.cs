@@ -105,9 +105,7 @@ public sealed partial class GUIAchievements : Component
                 AwardStar();
                 break;
             case State.ShowingNewStar when m_stateTimer >= starBlingDuration:
-                Levels.CurrentLevelPoints++;
-                if (Levels.CurrentLevelPoints >= Levels.CurrentLevelDescriptor.pointsToComplete || !TryCompleteNext())
-                    CheckLevelUp();
+                CountStar();
                 break;
             case State.ShowingLevelUp when !m_guiLevelUp.IsAlive():
                 ReturnFromLevelUp();
@@ -144,19 +142,22 @@ public sealed partial class GUIAchievements : Component
         List.Show(asMenuWindow ? ShowPosition.TitleMiddleCenter : ShowPosition.MiddleCenter, force: true);
     }
 
-    /// <summary>
-    /// Sends the next completed challenge's star on its way. At the top level there may be no place left for it.
-    /// </summary>
     private bool TryCompleteNext()
     {
         if (List.GetNextCompletedAchievement() is not { } entry)
             return false;
+        CompleteAchievement(entry);
+        return true;
+    }
+
+    /// <summary>Sends the entry's star on its way. At the top level there may be no place left for it.</summary>
+    private void CompleteAchievement(GUIAchievementEntry entry)
+    {
         (m_completingEntry, m_completedStar) = (entry, m_stars.Find(star => !star.Active));
         SoundManager.Instance?.PlaySound(achievementCompleteSound);
         if (m_completedStar is not null)
             entry.SendStarTo(m_completedStar.Transform.Position, achievementCompletionShowDuration);
         SetState(State.ShowingAchievementCompletion);
-        return true;
     }
 
     private void AwardStar()
@@ -167,6 +168,13 @@ public sealed partial class GUIAchievements : Component
         m_completedStar?.Active = true;
         m_completedStar?.ShowActivateEffect();
         SetState(State.ShowingNewStar);
+    }
+
+    private void CountStar()
+    {
+        Levels.CurrentLevelPoints++;
+        if (Levels.CurrentLevelPoints >= Levels.CurrentLevelDescriptor.pointsToComplete || !TryCompleteNext())
+            CheckLevelUp();
     }
 
     private void CheckLevelUp()
@@ -198,8 +206,7 @@ public sealed partial class GUIAchievements : Component
 
     private void ReturnFromLevelUp()
     {
-        ShowLevel();
-        StuntManager.Instance!.Reset();
+        UpdateLevelInfo();
         transitionAnimator.disallowDeactivate = false;
         Place(asMenuWindow: false);
         transitionAnimator.Show();

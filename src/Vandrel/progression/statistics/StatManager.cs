@@ -43,9 +43,9 @@ public sealed class StatManager : Component
         Player.OnPlayerMount += OnMount;
         Player.OnPlayerDismount += (_, _) => m_transferCount = 0;
         Player.OnPlayerTakeDamage += OnTakeDamage;
-        PlayerSkierBellyslide.OnPlayerGetUp += (_, player) => m_travel.Track(player);
-        PlayerPiledrive.OnPlayerGetUp += (_, player) => m_travel.Track(player);
-        PlayerSkierFrozen.OnPlayerBreakOut += m_travel.Track;
+        PlayerSkierBellyslide.OnPlayerGetUp += (_, player) => m_travel.TrackPlayerDistance(player);
+        PlayerPiledrive.OnPlayerGetUp += (_, player) => m_travel.TrackPlayerDistance(player);
+        PlayerSkierFrozen.OnPlayerBreakOut += m_travel.TrackPlayerDistance;
     }
 
     private static void CountTheFeats()
@@ -98,12 +98,12 @@ public sealed class StatManager : Component
         m_transferCount = from == RunFacts.Skier ? 0 : from == to ? m_transferCount + 1 : 1;
         if (m_transferCount > 0)
             Count(StatKey.Transfer, $"{from}_{to}", m_transferCount);
-        m_travel.Track(mountedPlayer);
+        m_travel.TrackPlayerDistance(mountedPlayer);
     }
 
     private void OnTakeDamage(Player previousPlayer, Player player)
     {
-        m_travel.Track(player);
+        m_travel.TrackPlayerDistance(player);
         if (player is PlayerPiledrive)
             Count(StatKey.Piledrive, "");
     }

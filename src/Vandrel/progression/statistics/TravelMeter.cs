@@ -11,7 +11,7 @@ internal sealed class TravelMeter
     public void Begin(Player? player, float x) => (m_travellingPlayer, m_travelStartX, m_frozenStartX) = (player, x, x);
 
     /// <summary>The form that travels from now on. A stretch goes on for as long as the category stays the same.</summary>
-    public void Track(Player player)
+    public void TrackPlayerDistance(Player player)
     {
         var x = player.Transform.Position.X;
         if (player.Category != m_travellingPlayer?.Category)

@@ -4,7 +4,7 @@ namespace Vandrel;
 public sealed class GUIComboThermometer : Component
 {
     private const int FirstColouredCombo = 2;
-    private const float JoltDuration = 0.5f;
+    private const float BreakShakeDegrees = 3;
     private const float HideDelay = 1.5f;
 
     /// <summary>The node that is punched and shaken.</summary>
@@ -57,7 +57,7 @@ public sealed class GUIComboThermometer : Component
 
     private void OnComboChanged(int combo)
     {
-        if (RunFacts.IsCreditsRun)
+        if (DevUvurUvivivi.CreditsRunning)
             return;
         if (combo >= comboOffset)
             ShowCombo(combo);
@@ -81,7 +81,7 @@ public sealed class GUIComboThermometer : Component
         comboText.TextMesh.OwnMaterial.Tint =
             Color.Lerp(comboColorStart, comboColorEnd, Maths.InverseLerp(FirstColouredCombo, maxComboLevels, combo));
         if (combo > m_lastCombo)
-            Tween.PunchScale(SettledPivot(), new Vector3(0.1f), JoltDuration);
+            GUIBounce.Play(SettledPivot(), GUIBounce.Slight);
     }
 
     private void ShowBreak()
@@ -90,7 +90,7 @@ public sealed class GUIComboThermometer : Component
         fills[m_lastCombo - comboOffset].SetActive(false);
         highlights[m_activeFrameIndex].SharedMaterial = frozenHighlightMaterial;
         breakEffects[m_lastCombo - comboOffset].SetActive(true);
-        Tween.ShakeRotation(SettledPivot(), new Vector3(0, 0, 3), JoltDuration);
+        Tween.ShakeRotation(SettledPivot(), new Vector3(0, 0, BreakShakeDegrees), GUIBounce.Seconds);
         CallAfter(HideDelay, Hide);
     }
 

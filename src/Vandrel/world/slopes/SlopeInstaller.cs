@@ -83,6 +83,8 @@ internal sealed class SlopeInstaller<TSlope>(TSlope slope, SlopeSetup setup) whe
             GUITutorials.Instance?.AddPageSetOverride(pageSet);
         foreach (var replacement in setup.prefabReplacements)
             Pool.Replace(replacement.oldPrefab, replacement.newPrefab);
+        foreach (var preallocation in setup.preallocations)
+            Pool.Instance?.DoPreallocate(preallocation.prefab, preallocation.count);
     }
 
     private void ConfigureLayers()

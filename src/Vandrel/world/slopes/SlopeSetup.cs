@@ -33,6 +33,9 @@ public sealed class SlopeSetup
     public SpawnParams[] cloudSpawnParams = [];
     public SpawnParams[] spawnParamsBG1 = [];
     public SpawnParams[] spawnParamsBG2 = [];
+
+    /// <summary>Built when the slope is chosen, so that its runs need not build them.</summary>
+    public Pool.Preallocation[] preallocations = [];
     public TerrainCurveParams? initialCurveParams;
     public TerrainCurveParams[] curveParams = [];
     public TerrainCurveParams? initialCurveParamsBG1;

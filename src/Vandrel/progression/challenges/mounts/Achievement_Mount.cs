@@ -37,7 +37,7 @@ public sealed class Achievement_Mount : RiderAchievement
 
     private void OnMount(Player previousPlayer, Player mountedPlayer)
     {
-        var onGround = previousPlayer.Collider.OnGround || mountedPlayer.Collider.OnGround;
+        var onGround = RunFacts.IsTakenOnGround(previousPlayer, mountedPlayer);
         var qualifies = IsRightRider(mountedPlayer) && !(airOnly && onGround);
         BreakChainIf(chain && !qualifies);
         CountIf(qualifies && (isFirst || !firstOnly));

@@ -6,7 +6,7 @@ public sealed class Achievement_Credits : RiderAchievement
     private bool m_running;
 
     public override bool HasBasicRequirements =>
-        (!RunFacts.HasStarted || (RunFacts.IsCreditsRun && IsRightRider(Player.Instance))) && base.HasBasicRequirements;
+        (!RunFacts.HasStarted || (DevUvurUvivivi.CreditsRunning && IsRightRider(Player.Instance))) && base.HasBasicRequirements;
 
     protected override void OnEnable()
     {
@@ -19,9 +19,9 @@ public sealed class Achievement_Credits : RiderAchievement
     protected override void OnUpdate()
     {
         var riding = m_running && IsRightRider(Player.Instance);
-        m_running = riding && RunFacts.IsCreditsRun;
+        m_running = riding && DevUvurUvivivi.CreditsRunning;
         CountIf(riding && !m_running);
     }
 
-    private void OnSpawn(Player player) => m_running |= RunFacts.IsCreditsRun && IsRightRider(player);
+    private void OnSpawn(Player player) => m_running |= DevUvurUvivivi.CreditsRunning && IsRightRider(player);
 }

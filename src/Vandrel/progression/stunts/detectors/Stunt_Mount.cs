@@ -14,7 +14,7 @@ public sealed class Stunt_Mount : Stunt
         if (Find(mountDescriptors, mountedPlayer.Category) is not { } descriptor)
             return;
         var transfer = previousPlayer is PlayerSkierMounted;
-        if (previousPlayer.Collider.OnGround || mountedPlayer.Collider.OnGround)
+        if (RunFacts.IsTakenOnGround(previousPlayer, mountedPlayer))
             Award(transfer ? descriptor.groundTransfer : descriptor.ground);
         else
             Award(transfer ? descriptor.airTransfer : descriptor.air);
