@@ -94,11 +94,11 @@ public sealed class GameFlowTests
     public void Going_round_the_screens_leaves_no_objects_or_listeners_behind()
     {
         using var game = RunningGame.OnTitle(Playtest.Setups.HasReadTheHelp);
-        var census = Enumerable.Range(0, 12).Select(_ => GoRound()).ToArray();
+        var census = Enumerable.Range(0, 8).Select(_ => GoRound()).ToArray();
 
-        // The leaderboard fills in the first five rounds, and a remark or two come and go at any time.
-        Assert.InRange(census[^1].Objects - census[5].Objects, -2, 2);
-        Assert.InRange(census[^1].Listeners - census[5].Listeners, -2, 2);
+        // A remark or two of the commentator's come and go between rounds.
+        Assert.InRange(census[^1].Objects - census[1].Objects, -2, 2);
+        Assert.InRange(census[^1].Listeners - census[1].Listeners, -2, 2);
 
         (int Objects, int Listeners) GoRound()
         {

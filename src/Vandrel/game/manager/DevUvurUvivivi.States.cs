@@ -215,7 +215,8 @@ public sealed partial class DevUvurUvivivi
     {
         const int CoinBracket = 10;
         var minutes = m_currentTime / 60;
-        var coinsPerMinute = minutes > float.Epsilon ? Maths.FloorToInt(m_sessionCoinCount / minutes / CoinBracket) * CoinBracket : 0;
+        var coinsPerMinute =
+            minutes > float.Epsilon ? Maths.FloorToInt(m_sessionCoinCount / minutes / CoinBracket) * CoinBracket : 0;
         m_sessionCoinCount = m_sessionCoinCount / CoinBracket * CoinBracket;
         Apsalar.ApsalarEventWithArg(
             "session_finish",
