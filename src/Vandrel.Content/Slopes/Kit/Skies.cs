@@ -89,14 +89,14 @@ public static class Skies
 
     private static SkyPlane.CloudLayer Clouds(
         Sheet art, float opacity, float scale, (float Min, float Max) heights, float speed, float depth) => new()
-    {
-        prefabs = [.. art.Frames("cloud", 3).Select(cloud => Translucent(cloud, opacity))],
-        minSeparation = 0.28f,
-        maxSeparation = 0.5f,
-        minHeight = heights.Min,
-        maxHeight = heights.Max,
-        moveSpeed = speed,
-        depthOffset = depth,
-        scale = scale,
-    };
+        {
+            prefabs = [.. art.Frames("cloud", 3).Select(cloud => Translucent(cloud, opacity))],
+            minSeparation = 0.28f,
+            maxSeparation = 0.5f,
+            minHeight = heights.Min,
+            maxHeight = heights.Max,
+            moveSpeed = speed,
+            depthOffset = depth,
+            scale = scale,
+        };
 }

@@ -29,7 +29,7 @@ public sealed class GUIShopCoinButton : GUIButton
         m_clickEffect = TransformUtils.Instantiate(clickEffectPrefab, Transform);
     }
 
-    public void OnBuyFail() => ShopTweens.Punch(coinCountText, 0.2f);
+    public void OnBuyFail() => GUIBounce.Play(coinCountText, GUIBounce.Medium);
 
     protected override void OnActivate()
     {

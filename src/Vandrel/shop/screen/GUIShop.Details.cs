@@ -171,7 +171,7 @@ public sealed partial class GUIShop
             return;
         commentatorMessage.SetActive(true);
         commentatorTalkingFace.SetActive(true);
-        ShopTweens.Punch(commentatorMessage, 0.2f);
+        GUIBounce.Play(commentatorMessage, GUIBounce.Medium);
         SoundManager.Instance?.PlaySound(commentatorMesssageSound);
     }
 
