@@ -11,8 +11,6 @@ public static class Music
 
     public static AudioClip? FinishSting => Sounds.Named("sting_finish");
 
-    public static AudioClip? RecordSting => Sounds.Named("sting_record");
-
     public static AudioClip? Title(Tune tune) => Sounds.Named($"music_{NameOf(tune)}_title");
 
     public static AudioClip? Run(Tune tune) => Sounds.Named($"music_{NameOf(tune)}_run");

@@ -4,14 +4,12 @@ namespace Vandrel.Content;
 public sealed class Sheet
 {
     private readonly Shared<Material> m_material;
-    private readonly Shared<Material> m_glow;
     private readonly Shared<Dictionary<(string?, float), Mesh>> m_meshes = new(() => []);
 
     public Sheet(string name)
     {
         Name = name;
         m_material = new(() => new Material(name, Texture));
-        m_glow = new(() => new Material(name, Texture, Blend.Additive));
     }
 
     public string Name { get; }
@@ -22,9 +20,6 @@ public sealed class Sheet
 
     /// <summary>Shared by every sprite of the sheet, so a skin or a theme that changes its texture changes them all.</summary>
     public Material Material => m_material;
-
-    /// <summary>Adds the sheet's light to whatever is behind it.</summary>
-    public Material Glow => m_glow;
 
     public Picture Whole => new(this, null);
 

@@ -22,7 +22,6 @@ public static class Sounds
     public static AudioClip? TitleErode => Named("title_erode");
     public static AudioClip? PageTurn => Named("page_turn");
     public static AudioClip? Remark => Named("remark");
-    public static AudioClip? Countdown => Named("countdown");
     public static AudioClip? Revive => Named("revive");
 
     // Skiing

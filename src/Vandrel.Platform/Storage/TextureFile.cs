@@ -7,13 +7,14 @@ public sealed record TextureFile(int Width, int Height, byte[] Pixels)
 {
     public const string Extension = ".tex";
 
+    private const int BytesPerPixel = 4;
     private const int HeaderSize = 2 * sizeof(int);
 
     /// <param name="room">Holds the pixels if it is large enough. Fresh memory is slower than the unpacking.</param>
     public static TextureFile Decode(ReadOnlySpan<byte> file, byte[]? room = null)
     {
         var (width, height) = (BitConverter.ToInt32(file), BitConverter.ToInt32(file[sizeof(int)..]));
-        var size = width * height * 4;
+        var size = width * height * BytesPerPixel;
         var pixels = room?.Length >= size ? room : GC.AllocateUninitializedArray<byte>(size);
         return BrotliDecoder.TryDecompress(file[HeaderSize..], pixels, out var length) && length == size
             ? new TextureFile(width, height, pixels)

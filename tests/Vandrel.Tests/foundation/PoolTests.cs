@@ -29,6 +29,24 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
+    public void A_warm_pool_allocates_nothing()
+    {
+        Cycle();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Cycle();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Cycle()
+        {
+            for (var i = 0; i < 10; i++)
+            {
+                Pool.Despawn(Pool.Spawn(Rock));
+                m_world.RunFrame();
+            }
+        }
+    }
+
+    [Fact]
     public void Replacing_needs_a_table_and_reverting_brings_the_old_instances_back()
     {
         Pool.Replace(Rock, Boulder);

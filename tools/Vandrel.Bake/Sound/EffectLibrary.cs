@@ -21,7 +21,6 @@ public static class EffectLibrary
         Effect("page_turn", 0.28f, [Whoosh(0.16f, 1500, 4200) with { Tremolo = (35, 0.5f) }]),
         Effect("error", 0.35f, Synth.Play("E3 . C3 -", 0.07f)),
         Effect("tick", 0.25f, Struck(1760, (1, 1, 0.012f), (2, 0.3f, 0.006f))),
-        Effect("countdown", 0.4f, Struck(880, (1, 1, 0.06f), (3, 0.2f, 0.02f))),
         Effect("sign_flip", 0.4f, [Whoosh(0.12f, 700, 1800), .. Knock(330, at: 0.1f), .. Knock(290, at: 0.17f)]),
         Effect("title_erode", 0.4f, [Whoosh(1.4f, 500, 3200, 1500), .. Glass.Play(". . D6 G6 A6 B6 D7 G7", 0.09f, 0.05f)], reverb: 0.4f),
         Effect("remark", 0.3f, [.. Call(0.07f, [300, 350], Oh, Ah).Repeated(3, 0.09f, pitchStep: 1.1f)]),

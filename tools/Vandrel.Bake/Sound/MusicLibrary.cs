@@ -49,7 +49,6 @@ public static class MusicLibrary
             .Drum(Kick, "x.......x.......", 0.3f).Drum(Hat, "o...x.o.o...x.o.", 0.14f).Loop(reverb: 0.3f), Loops: true),
 
         Sting("sting_finish", Themes.Finish, 132),
-        Sting("sting_record", Themes.Record, 176),
     ];
 
     private static Sound[] ForSlope(string name, Theme theme, float beatsPerMinute, Instrument calm, Func<Score, Score> driving) =>

@@ -68,6 +68,4 @@ public static class Themes
         """);
 
     public static readonly Theme Finish = new("Fm C", "C6 - Ab5 - F5 - D5 - | E5 - - - - - . .");
-
-    public static readonly Theme Record = new("F G C", "C5 F5 A5 C6 - A5 C6 - | D5 G5 B5 D6 - B5 D6 - | E6 - C6 - - - - -");
 }

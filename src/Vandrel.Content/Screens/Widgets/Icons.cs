@@ -8,7 +8,6 @@ public static class Icons
     public static Picture Play => Art["play"];
     public static Picture Pause => Art["pause"];
     public static Picture Home => Art["home"];
-    public static Picture Back => Art["back"];
     public static Picture Left => Art["left"];
     public static Picture Right => Art["right"];
     public static Picture Close => Art["close"];
@@ -18,7 +17,6 @@ public static class Icons
     public static Picture Restart => Art["restart"];
     public static Picture Gear => Art["gear"];
     public static Picture Cart => Art["cart"];
-    public static Picture Trophy => Art["trophy"];
     public static Picture StarWhite => Art["star_white"];
     public static Picture Sound => Art["sound"];
     public static Picture Music => Art["music"];
@@ -27,11 +25,9 @@ public static class Icons
     public static Picture Help => Art["help"];
     public static Picture Lock => Art["lock"];
     public static Picture Mail => Art["mail"];
-    public static Picture Clock => Art["clock"];
     public static Picture Flag => Art["flag"];
     public static Picture Pencil => Art["pencil"];
     public static Picture Heart => Art["heart"];
-    public static Picture Power => Art["power"];
     public static Picture Globe => Art["globe"];
     public static Picture Star => Art["star"];
     public static Picture StarEmpty => Art["star_empty"];

@@ -55,7 +55,7 @@ public sealed class Pool : Component
 
     public int GetActiveCount(ITemplate template) => poolTables.GetValueOrDefault(template)?.ActiveCount ?? 0;
 
-    /// <summary>The record of an object's latest spawn, or null if the pool never handed it out.</summary>
+    /// <summary>An object's record, or null if the pool never handed it out.</summary>
     public PoolInstance? GetPoolInstance(SceneObject obj) => poolInstances.GetValueOrDefault(obj);
 
     protected override Rank RankIn(Pass pass) => Rank.Last;
@@ -85,7 +85,9 @@ public sealed class Pool : Component
         Enabled = true;
         var table = GetOrCreateTable(template);
         var obj = table.Spawn(position, rotation);
-        poolInstances[obj] = new PoolInstance(obj, table);
+        if (!poolInstances.TryGetValue(obj, out var record))
+            poolInstances[obj] = record = new PoolInstance(obj, table);
+        record.HandOut();
         return obj;
     }
 

@@ -5,11 +5,12 @@ public struct PoolRef
 {
     private readonly SceneObject? cachedObj;
     private PoolInstance? ptr;
+    private int m_spawnNumber;
 
     public PoolRef(SceneObject? obj)
     {
         cachedObj = obj;
-        ptr = obj is null ? null : Pool.Instance?.GetPoolInstance(obj);
+        FindRecord();
     }
 
     /// <summary>The object, or null once it has been despawned or destroyed.</summary>
@@ -19,8 +20,9 @@ public struct PoolRef
         {
             if (!cachedObj.IsAlive())
                 return null;
-            ptr ??= Pool.Instance?.GetPoolInstance(cachedObj);
-            return ptr is { InUse: false } ? null : cachedObj;
+            if (ptr is null)
+                FindRecord();
+            return ptr is null || (ptr.InUse && ptr.SpawnNumber == m_spawnNumber) ? cachedObj : null;
         }
     }
 
@@ -29,4 +31,11 @@ public struct PoolRef
     public static implicit operator SceneObject?(PoolRef handle) => handle.Ref;
 
     public static implicit operator bool(PoolRef handle) => handle.Ref is not null;
+
+    /// <summary>An object that is still waking in its first spawn has no record yet.</summary>
+    private void FindRecord()
+    {
+        ptr = cachedObj is null ? null : Pool.Instance?.GetPoolInstance(cachedObj);
+        m_spawnNumber = ptr?.SpawnNumber ?? 0;
+    }
 }

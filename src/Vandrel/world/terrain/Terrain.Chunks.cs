@@ -4,6 +4,9 @@ public sealed partial class Terrain
 {
     private const int NoChunk = int.MaxValue;
 
+    /// <summary>A hair in front, so that all bodies are drawn in one batch and all edges in the next.</summary>
+    private const float EdgeDepth = -0.005f;
+
     /// <summary>The index of the live chunk that holds a segment, or <see cref="NoChunk"/>.</summary>
     private int FindChunkForSegment(int segment)
     {
@@ -21,9 +24,7 @@ public sealed partial class Terrain
         body.SetActive(false);
         var (mesh, edgeMesh) = (CreateSegmentMesh(), CreateEdgeMesh());
         body.Add(new MeshRenderer { Mesh = mesh, SharedMaterial = material });
-
-        // A hair in front, so that all bodies are drawn in one batch and all edges in the next.
-        body.AddChild("Edge", z: -0.005f).Add(new MeshRenderer { Mesh = edgeMesh, SharedMaterial = edgeMaterial });
+        body.AddChild("Edge", z: EdgeDepth).Add(new MeshRenderer { Mesh = edgeMesh, SharedMaterial = edgeMaterial });
         return new ChunkInfo(body, mesh, edgeMesh, new Vector3[segmentsPerChunk + 1], new Vector3[segmentsPerChunk + 1]);
     }
 
