@@ -3,10 +3,10 @@ namespace Vandrel.Content;
 /// <summary>The four flames: what each is worth, and its comet, trail and embers.</summary>
 internal static class Flames
 {
-    private static readonly Fire Yellow = new("yellow", 0xffe14d, 0xff9f1c, Size: 5.2f);
-    private static readonly Fire Red = new("red", 0xff9a3c, 0xe5302a, Size: 5.8f);
-    private static readonly Fire Blue = new("blue", 0x5fe0ff, 0x1c64f2, Size: 6.4f);
-    private static readonly Fire Violet = new("violet", 0x38f0ff, 0x6a2cf0, Size: 7.4f);
+    private static readonly Fire Yellow = new("yellow", 0xffe14d, 0xff9f1c, Size: 6.4f);
+    private static readonly Fire Red = new("red", 0xff9a3c, 0xe5302a, Size: 6.8f);
+    private static readonly Fire Blue = new("blue", 0x5fe0ff, 0x1c64f2, Size: 7.2f);
+    private static readonly Fire Violet = new("violet", 0x38f0ff, 0x6a2cf0, Size: 8);
 
     private static readonly Template<ParticleEmitter> FirstSparks =
         new("FirstSparks", fx => Charge(fx, Fx.Spark, rate: 30, size: 0.6f));
@@ -61,7 +61,7 @@ internal static class Flames
         {
             fx.AddFlipbook(Fx.Art.Frames($"comet_{Name}", 2), fps: 14, x: 0.2f, z: -0.01f, width: Size);
             fx.AddSound(Sounds.FlameLoop, loop: true);
-            var trail = fx.Trail($"trail_{Name}", width: Size * 0.45f, segments: 24);
+            var trail = fx.Trail($"trail_{Name}", width: Size * 0.34f, segments: 24);
             trail.endWidth = 1;
             return trail;
         });

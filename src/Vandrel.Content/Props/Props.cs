@@ -67,7 +67,7 @@ public static class Props
         rock.AddWreck(Effects.RockChips);
 
         var body = rock.AddChild("Body", y: 0.5f);
-        body.AddSprite(whole, y: -0.25f, z: Planted).Scaled(1.1f);
+        body.AddSprite(whole, y: -0.25f, z: Planted).Scaled(1.2f);
         body.Add(new Hazard_Circle
         {
             category = WorldCategory.Rock,

@@ -1,7 +1,7 @@
 namespace Vandrel.Content;
 
 /// <summary>
-/// How each starting rider sets off: in his bed, or snatched out of it by an animal that comes in from the left.
+/// How each starting rider sets off: in his bed, shoved by the snow, or snatched out of it by an animal.
 /// </summary>
 public static class Entrances
 {
@@ -23,10 +23,23 @@ public static class Entrances
     private static readonly Template<Attachment> Impact =
         new("Impact", obj => Passengers.TimeLimit(obj, SecondsToArrive - 0.06f, Effects.BedWreck));
 
+    private static readonly Template<Attachment> Shove =
+        new("Shove", obj => Passengers.TimeLimit(obj, SecondsToArrive - 0.06f, Avalanches.Breaker));
+
+    /// <summary>The first tongue of the avalanche, which breaks on the bed and sets it sliding.</summary>
+    private static readonly Template ArrivingSnow = new("ArrivingSnow", obj =>
+    {
+        Avalanches.AddTongue(obj);
+        obj.AddTimeLimit(Shove);
+        obj.Add(new Translator { velocity = new Vector3(22, -2.5f, 0) / SecondsToArrive });
+    });
+
+    private static Vector3 SnowGate => new(-Speed * SecondsToArrive, 1.5f, 0);
+
     /// <summary>Where a flier starts, seen from the bed.</summary>
     private static Vector3 SkyGate => new(-Speed * SecondsToArrive, 11, 0);
 
-    public static void Sleeping(StartingSkier start) => (start.skier, start.spawnDelay) = (Forms.Sleeping, SecondsToStart);
+    public static void Sleeping(StartingSkier start) => Arrive(start, Forms.Sleeping, ArrivingSnow, SnowGate);
 
     public static void Penguin(StartingSkier start) => Arrive(start, Mounts.Penguin, ArrivingPenguin, SkyGate with { Y = 1 });
 
@@ -55,7 +68,7 @@ public static class Entrances
 
     private static Template Flying(string name, Action<SceneObject> draw) => new($"Arriving{name}", obj =>
     {
-        var body = obj.AddChild("Body", z: RiderKit.FigureDepth);
+        var body = obj.AddFeet(0);
         body.Transform.LocalRotation = Rotations.FromTo(Vector3.Right, -SkyGate);
         draw(body);
         obj.AddTimeLimit(Impact);

@@ -31,7 +31,16 @@ internal static class RiderKit
     public static SceneObject AddBody(this SceneObject obj, float maxSpeed, float radius = SkierRadius, float gravity = Gravity)
     {
         obj.Add(new CircleCollider { radius = radius, maxSpeed = maxSpeed, gravity = gravity });
-        return obj.AddChild("Feet", 0, -radius, FigureDepth);
+        return obj.AddFeet(-radius);
+    }
+
+    /// <summary>Adds the child on which a figure stands, a little larger than life so that it reads at speed.</summary>
+    public static SceneObject AddFeet(this SceneObject obj, float y)
+    {
+        const float Scale = 1.25f;
+        var feet = obj.AddChild("Feet", 0, y, FigureDepth);
+        feet.Transform.LocalScale = new(Scale, Scale, 1);
+        return feet;
     }
 
     /// <summary>The handling of the plain skier, which every other form departs from.</summary>

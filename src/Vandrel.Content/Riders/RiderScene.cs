@@ -6,8 +6,8 @@ public static class RiderScene
     /// <summary>The rider on the title screen, who sleeps until the run begins.</summary>
     private static readonly Template Sleeper = new("Sleeper", sleeper =>
     {
-        Rides.Bed(sleeper.AddChild("Bed", z: RiderKit.FigureDepth));
-        sleeper.AddSnores().At(-0.8f, 2, RiderEffects.Depth);
+        Rides.Bed(sleeper.AddFeet(0));
+        sleeper.AddSnores().At(-1, 2.5f, RiderEffects.Depth);
         sleeper.AddSound(Sounds.Snore, loop: true, volume: 0.35f);
     });
 

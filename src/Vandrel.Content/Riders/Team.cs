@@ -82,7 +82,7 @@ internal sealed class Team
 
     private Follower BuildFollower(SceneObject obj, int rank)
     {
-        var feet = obj.AddChild("Feet", 0, -SkierRadius, FigureDepth);
+        var feet = obj.AddFeet(-SkierRadius);
         var trace = obj.AddChild("Trace");
         Vehicles.Trace(trace.AddChild("Rope", y: 0.2f, z: RiderEffects.Depth)).Transform.LocalScale = new(Spacing, 1, 1);
 

@@ -21,7 +21,7 @@ public static class ShopScene
         rig.Manager.buyEquip = ShopWindows.AddOffer(rig);
         AddSlopesButton(rig);
         foreach (var (slot, booster) in items.boosters.Index())
-            AddBoosterButton(rig.Gui, booster, x: 2.3f * slot - 0.6f);
+            AddBoosterButton(rig.Gui, booster, x: 2 * slot - 12.1f);
     }
 
     private static GUICoinCount AddRunCoinCounter(GameRig rig)
@@ -58,16 +58,16 @@ public static class ShopScene
 
     private static void AddBoosterButton(SceneObject gui, Booster booster, float x)
     {
-        const float Size = 2;
+        const float Size = 1.8f;
         var holder = gui.AddChild(booster.Name);
-        var panel = holder.AddPanel(booster.Name + "Button", x, -6.2f, Depth.Hud, Edge.Bottom);
+        var panel = holder.AddPanel(booster.Name + "Button", x, -6.3f, Depth.Hud, Edge.Bottom);
         var face = panel.Owner.AddFace("Face", new ButtonLook(Width: Size, Height: Size));
         holder.Add(new GUIBooster
         {
             booster = booster,
             content = panel,
-            activeSprite = face.AddPicture("Usable", 1.35f, y: 0.1f).Owner,
-            inactiveSprite = face.AddPicture("Unusable", 1.35f, y: 0.1f).Tinted(Color.Hex(0x8890b8, 0.45f)).Owner,
+            activeSprite = face.AddPicture("Usable", 1.3f, y: 0.1f).Owner,
+            inactiveSprite = face.AddPicture("Unusable", 1.3f, y: 0.1f).Tinted(Color.Hex(0x8890b8, 0.45f)).Owner,
             button = panel.Owner.MakePressable(new GUIButton(), Size, Size),
         });
     }

@@ -6,6 +6,7 @@ public static class Hud
     public static readonly Sheet Art = new("hud");
 
     private const float TopRow = 6.3f;
+    private const float ScoreX = 12.7f;
 
     private static readonly Template Life = new("Life", life =>
     {
@@ -44,16 +45,16 @@ public static class Hud
 
     private static void AddScore(GameRig rig)
     {
-        var panel = rig.RunHud(rig.Gui.AddPanel("Score", 12.7f, TopRow, Depth.Hud, Edge.Top, reach: 3.5f)).Owner;
-        var points = panel.AddText("Points", TypeStyle.Heading.Outlined.Right, y: -2.3f);
+        var panel = rig.RunHud(rig.Gui.AddPanel("Score", ScoreX, TopRow, Depth.Hud, Edge.Top, reach: 3.5f)).Owner;
+        var points = panel.AddText("Points", TypeStyle.Heading.Outlined, -ScoreX, -2.1f);
         rig.Manager.guiScore = panel.Add(new GUIScore
         {
             scoreText = panel.AddText("Total", TypeStyle.Huge.Outlined.Right.Within(8)),
             scoreTextHighlightColor = Palette.Gold,
-            styleText = panel.AddText("Stunt", TypeStyle.Heading.Outlined.Gold.Right.Within(9), y: -1.35f),
+            styleText = panel.AddText("Stunt", TypeStyle.Heading.Outlined.Gold.Within(7), -ScoreX, -1.2f),
             styleScoreText = points,
             styleScoreStartPos = points.Transform.LocalPosition,
-            styleScoreMoveAmount = new Vector3(0, 1.8f, 0),
+            styleScoreMoveAmount = new Vector3(ScoreX - 2, 2.1f, 0),
             styleTextDisplayDuration = 2.4f,
         });
     }

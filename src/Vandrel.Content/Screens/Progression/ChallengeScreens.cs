@@ -100,16 +100,16 @@ public static class ChallengeScreens
     public static readonly Template<GUIAchievementComplete> Banner = new("ChallengeBanner", banner =>
     {
         banner.Layer = Layers.Gui;
-        banner.AddCard(RowWidth, 2.5f);
-        banner.AddSprite(Icons.Glow, -4.4f, 0.1f, width: 3.2f).Tinted(Palette.Gold with { A = 0.6f });
-        banner.AddSprite(Icons.Star, -4.4f, 0.1f, width: 1.9f);
-        banner.AddLabel("GUI_CHALLENGE_COMPLETE", TypeStyle.Heading.Gold.Left.Within(8.3f), -3.1f, 0.55f);
+        banner.AddCard(8.6f, 1.9f);
+        banner.AddSprite(Icons.Glow, -3.35f, 0.08f, width: 2.2f).Tinted(Palette.Gold with { A = 0.6f });
+        banner.AddSprite(Icons.Star, -3.35f, 0.08f, width: 1.4f);
+        banner.AddLabel("GUI_CHALLENGE_COMPLETE", TypeStyle.Body.Gold.Left.Within(6.4f), -2.4f, 0.42f);
         banner.AddSound(Sounds.ChallengeComplete, range: float.PositiveInfinity);
         return banner.Add(new GUIAchievementComplete
         {
-            nameText = banner.AddValue("Name", TypeStyle.Body.Left.Within(8.3f), -3.1f, -0.4f),
-            onScreenPos = Panels.Viewport(CornerX, -5.9f, Depth.Hud),
-            offScreenPos = Panels.Viewport(CornerX, -10.5f, Depth.Hud),
+            nameText = banner.AddValue("Name", TypeStyle.Small.Left.Within(6.4f), -2.4f, -0.3f),
+            onScreenPos = Panels.Viewport(-8.7f, -4.3f, Depth.Hud),
+            offScreenPos = Panels.Viewport(-19, -4.3f, Depth.Hud),
         });
     });
 

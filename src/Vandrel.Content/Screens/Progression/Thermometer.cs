@@ -1,28 +1,27 @@
 namespace Vandrel.Content;
 
 /// <summary>
-/// The combo's gauge at the right edge. Its tube grows with the player's cap, and its column heats up as it climbs.
+/// The combo's gauge at the right edge. It has a bar for each step up to the player's cap, and heats up as they light.
 /// </summary>
 public static class Thermometer
 {
     private const int LowestCombo = 2;
-    private const float BulbSize = 1.75f;
-    private const float TubeWidth = 0.5f;
-    private const float Rim = 0.26f;
+    private const float Width = 1.7f;
+    private const float BarWidth = 1.2f;
+    private const float BarHeight = 0.2f;
 
     private static readonly Shared<Material> Glass = new(() => Coat(Color.White with { A = 0.14f }));
     private static readonly Shared<Material> Ice = new(() => Coat(Color.Hex(0xc8f0ff)));
 
     public static void Build(GameRig rig)
     {
-        var panel = rig.Gui.AddPanel("Thermometer", 12.1f, -2.5f, Depth.Hud, Edge.Right);
+        var panel = rig.Gui.AddPanel("Thermometer", 12.1f, -1.6f, Depth.Hud, Edge.Right);
         rig.Manager.onFinishHideTransitions.Add(panel);
         rig.Manager.onRestartHideTransitions.Add(panel);
 
         var pivot = panel.Owner.AddChild("Pivot");
         int[] combos = [.. Enumerable.Range(LowestCombo, Levels.HighestCombo - LowestCombo + 1)];
         var frames = combos.Select(cap => AddFrame(pivot.AddChild($"Cap{cap}", z: 0.2f), cap)).ToArray();
-        pivot.AddSprite(LevelScreens.Art["glint"], z: -0.01f, width: BulbSize);
         panel.Owner.Add(new GUIComboThermometer
         {
             transitionAnimator = panel,
@@ -31,7 +30,7 @@ public static class Thermometer
             highlights = [.. frames.Select(frame => frame.Highlight)],
             fills = [.. combos.Select(combo => AddFill(pivot.AddChild($"Fill{combo}", z: 0.1f), combo))],
             breakEffects = [.. combos.Select(combo => AddBreak(pivot.AddChild($"Break{combo}"), combo))],
-            comboText = pivot.AddValue("Combo", TypeStyle.Heading.Within(1.25f)),
+            comboText = pivot.AddValue("Combo", TypeStyle.Heading.Within(1.3f)),
             comboColorStart = Color.White,
             comboColorEnd = Color.Hex(0xfff2a8),
             highlightMaterial = Glass,
@@ -39,32 +38,30 @@ public static class Thermometer
         });
     }
 
-    private static float HeightOf(int combo) => 0.75f + 0.36f * combo;
+    private static float HeightOf(int combo) => 0.2f + 0.28f * combo;
 
     private static Color HeatOf(int combo) =>
-        Color.Lerp(Color.Hex(0xff9d1e), Color.Hex(0xe51f4f), Maths.InverseLerp(LowestCombo, Levels.HighestCombo, combo));
+        Color.Lerp(Color.Hex(0xffc933), Color.Hex(0xf0402f), Maths.InverseLerp(LowestCombo, Levels.HighestCombo, combo));
 
     private static Material Coat(Color color) => new("Thermometer", Icons.Art.Texture) { Color = color };
 
     private static (SceneObject Frame, Renderer Highlight) AddFrame(SceneObject frame, int cap)
     {
-        var height = HeightOf(cap);
-        frame.AddPill(Palette.Navy, TubeWidth + Rim, height + Rim, y: height / 2);
-        frame.AddPill(Palette.Navy, BulbSize + 0.08f, BulbSize + 0.08f);
-        frame.AddPill(Palette.DeepNavy, TubeWidth, height, y: height / 2);
-        for (var combo = LowestCombo; combo < cap; combo++)
-            frame.AddPill(Color.White with { A = 0.7f }, 0.22f, 0.06f, -0.14f, HeightOf(combo), z: -0.17f);
-        var highlight = frame.AddPill(Color.White, TubeWidth, height - 0.5f, y: height / 2 + 0.25f, z: -0.05f);
+        const float Foot = 0.85f, Head = 0.35f;
+        var height = Foot + HeightOf(cap) + Head;
+        frame.AddCard(Width, height, y: height / 2 - Foot);
+        var highlight = frame.AddPlate(Color.White, Width - 0.3f, 1.1f);
+        for (var combo = LowestCombo; combo <= cap; combo++)
+            frame.AddPill(Palette.DeepNavy, BarWidth, BarHeight, y: HeightOf(combo));
         frame.SetActive(false);
         return (frame, highlight.Require<MeshRenderer>());
     }
 
     private static SceneObject AddFill(SceneObject fill, int combo)
     {
-        var height = HeightOf(combo);
-        fill.AddPill(HeatOf(combo), TubeWidth, height, y: height / 2);
-        fill.AddSprite(LevelScreens.Art["bulb"], z: -0.01f, width: BulbSize).Tinted(HeatOf(combo));
-        fill.AddSprite(LevelScreens.Art["flame"], y: height - 0.15f, z: -0.09f, width: 0.7f + combo * 0.05f)
+        for (var lit = LowestCombo; lit <= combo; lit++)
+            fill.AddPill(HeatOf(lit), BarWidth, BarHeight, y: HeightOf(lit));
+        fill.AddSprite(LevelScreens.Art["flame"], y: HeightOf(combo) + 0.25f, z: -0.09f, width: 1.2f + combo * 0.05f)
             .Owner.Add(new Tween_PunchScale { amount = new Vector3(0.8f) });
         fill.AddSound(Sounds.ComboUp, volume: 0.7f, range: float.PositiveInfinity).Require<AudioSource>().Pitch =
             0.85f + combo * 0.06f;
@@ -75,7 +72,7 @@ public static class Thermometer
     private static SceneObject AddBreak(SceneObject effect, int combo)
     {
         var height = HeightOf(combo);
-        effect.AddSprite(LevelScreens.Art["frost"], width: BulbSize);
+        effect.AddSprite(LevelScreens.Art["frost"], width: Width * 0.8f);
         effect.AddParticles(
             Fx.Shard,
             new()

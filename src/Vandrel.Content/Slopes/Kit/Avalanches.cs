@@ -32,6 +32,24 @@ public static class Avalanches
         return tendril.Add(new AvalancheTendril { lifetime = 0.9f, drag = 0.3f, gravity = -260 });
     });
 
+    /// <summary>A tongue of snow bursting into billows.</summary>
+    public static readonly Template Breaker = new("Breaker", breaker =>
+    {
+        var animator = breaker.AddChild("Billows", -4, 2, Front).AddFlecks(Billows, new ParticleEmitter
+        {
+            Burst = 22,
+            Life = (0.7f, 1.3f),
+            Size = (3, 6),
+            Area = new(4, 2, 0),
+            LocalVelocity = new(7, 3, 0),
+            RandomVelocity = new(6, 5, 0),
+            Spin = (-60, -20),
+        });
+        (animator.Growth, animator.Drag, animator.Colors) = (1.4f, 1.5f, SolidUntilGone);
+        breaker.AddSound(Sounds.Puff);
+        breaker.Add(new TimedDestroy { duration = 1.4f });
+    });
+
     private static Picture[] Billows => Art.Frames("billow", 2);
 
     private static Color[] SolidUntilGone => [.. Enumerable.Repeat(Color.White, 6), Color.White with { A = 0 }];
@@ -40,6 +58,7 @@ public static class Avalanches
     {
         var avalanche = AddAvalanche(root, TerrainLayer.Game, pace);
         AddDebris(avalanche.effectsNode!.Owner);
+        AddGloom(avalanche.effectsNode.Owner);
         root.AddSound(Sounds.Avalanche, loop: true, volume: 0, range: 120);
         avalanche.tendrilPrefab = Tendril;
         avalanche.timeBetweenTendrilsMin = 0.25f;
@@ -49,6 +68,14 @@ public static class Avalanches
         avalanche.tendrilPositionOffset = Front / 2;
         return avalanche;
     });
+
+    /// <summary>Makes the object a low, harmless rush of snow.</summary>
+    public static void AddTongue(SceneObject tongue)
+    {
+        for (var wave = 0; wave < 4; wave++)
+            AddFront(tongue.AddChild("Wave", -1 - 5 * wave, 1 + 1.2f * wave, Front));
+        AddDebris(tongue);
+    }
 
     private static Template<Avalanche> Distant(TerrainLayer layer, AvalanchePace pace) => new($"Avalanche_{layer}", root =>
     {
@@ -105,6 +132,24 @@ public static class Avalanches
         });
         (animator.Growth, animator.Drag, animator.Colors) = (2, 1.1f, SolidUntilGone);
         return plume.Require<ParticleEmitter>();
+    }
+
+    /// <summary>The dark cloud of powder that towers over the front. It stays behind the rider, and so hides nothing.</summary>
+    private static void AddGloom(SceneObject rig)
+    {
+        var animator = rig.AddChild("Gloom", -5, 5, Props.Planted * 4).AddFlecks([Art["gloom"]], new ParticleEmitter
+        {
+            Attached = true,
+            Rate = 13,
+            Life = (1.2f, 1.6f),
+            Size = (6, 8),
+            Area = new(5, 2, 0),
+            LocalVelocity = new(1.5f, 6, 0),
+            RandomVelocity = new(4, 2, 0),
+            Angle = (0, 40),
+            Spin = (-40, -15),
+        });
+        (animator.Growth, animator.Colors) = (2.1f, SolidUntilGone);
     }
 
     /// <summary>Small billows that boil up from the toe.</summary>
