@@ -28,7 +28,7 @@ internal static class SurfaceEffects
     /// <summary>An effect for every surface, given the one for snow.</summary>
     public static ITemplate<FXSurfaceEffect>[] With(Template<FXSurfaceEffect> snow) => [snow, Wood, Cloud, Ice, Metal];
 
-    private static FXSurfaceEffect OnSnow(SceneObject fx, AudioClip? sound, float spray)
+    private static FXSurfaceEffect OnSnow(SceneObject fx, AudioClip sound, float spray)
     {
         var effect = On(fx, SurfaceType.Snow, sound, Sounds.LandSnow, AddPowder(fx, size: 0.75f * spray));
         effect.trailParticles = AddSpray(fx, Fx.Clod, rate: 55 * spray, size: 0.26f * spray, 0xffffff);
@@ -39,7 +39,7 @@ internal static class SurfaceEffects
     }
 
     private static FXSurfaceEffect On(
-        SceneObject fx, SurfaceType surface, AudioClip? slide, AudioClip? land, ParticleEmitter particles)
+        SceneObject fx, SurfaceType surface, AudioClip slide, AudioClip land, ParticleEmitter particles)
     {
         fx.Add(new AudioSource());
         return fx.Add(new FXSurfaceEffect

@@ -39,7 +39,7 @@ public static class Building
 
     /// <summary>Makes the object sound whenever it is enabled, if effects are on.</summary>
     public static SoundEffect AddSound(
-        this SceneObject obj, AudioClip? clip, bool loop = false, float volume = 1, float range = 70)
+        this SceneObject obj, AudioClip clip, bool loop = false, float volume = 1, float range = 70)
     {
         obj.Add(new AudioSource { Clip = clip, Loop = loop, Volume = volume, Range = range });
         return obj.Add(new SoundEffect());

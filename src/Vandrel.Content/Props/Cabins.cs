@@ -46,7 +46,7 @@ public static class Cabins
             doorOpeningDuration = 0.2f,
             openSound = Sounds.Door,
             reopenSound = Sounds.Door,
-            randomSounds = [.. new[] { Sounds.VoiceGasp, Sounds.Penguin, Sounds.Yeti }.OfType<AudioClip>()],
+            randomSounds = [Sounds.VoiceGasp, Sounds.Penguin, Sounds.Yeti],
             openEffectPrefab = Effects.SnowPuff,
             igniteOnTrigger = ignites,
             explodeMountCategories = [RiderCategory.Snowmobile],

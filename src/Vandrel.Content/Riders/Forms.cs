@@ -81,7 +81,7 @@ public static class Forms
             breakOutKickForwardSpeed = 6,
             breakOutKickUpSpeed = 4,
             cracksSprite = cracks,
-            crackSounds = Clips(Sounds.Tap),
+            crackSounds = [Sounds.Tap],
             crackParticles = form.AddParticles(
                 Fx.Shard,
                 new()
@@ -124,7 +124,7 @@ public static class Forms
         var (_, shell) = AddBall(form, Balls.Panda, speed: 43, growsTo: 2.1f, seconds: 8);
         shell.detachedPrefab = Runaways.Panda;
         form.Add(new AudioSource());
-        form.Add(new VOSource { chatterSounds = Clips(Sounds.Panda), minTimeBetweenChatter = 2, maxTimeBetweenChatter = 4 });
+        form.Add(new VOSource { chatterSounds = [Sounds.Panda], minTimeBetweenChatter = 2, maxTimeBetweenChatter = 4 });
 
         // The ball does all the moving; the skier is only there to keep it upright.
         form.Add(new Skier

@@ -85,7 +85,7 @@ public static class Mounts
 
         var jets = form.AddHandling(SurfaceEffects.Snow);
         (jets.groundAcceleration, jets.minGroundSpeed, jets.groundSuction) = (30, 50, 30);
-        (jets.rotateTowardsVelocity, jets.airRotationFilter, jets.jumpVO) = (true, 8, Clips(Sounds.Boost));
+        (jets.rotateTowardsVelocity, jets.airRotationFilter, jets.jumpVO) = (true, 8, [Sounds.Boost]);
 
         var mount = form.AddRider(figure, new PlayerSkierMounted
         {
@@ -138,7 +138,7 @@ public static class Mounts
 
     /// <summary>Adds a mounted form that greets the rider with a call and a flurry of stars.</summary>
     internal static PlayerSkierMounted AddMount(
-        this SceneObject form, string category, Ride ride, AudioClip? call, ITemplate? riderless,
+        this SceneObject form, string category, Ride ride, AudioClip call, ITemplate? riderless,
         Template<Attachment>? asPassenger = null)
     {
         var mount = form.AddMount(category, ride.Rider, call, riderless);
@@ -148,7 +148,7 @@ public static class Mounts
     }
 
     internal static PlayerSkierMounted AddMount(
-        this SceneObject form, string category, Figure figure, AudioClip? call, ITemplate? riderless)
+        this SceneObject form, string category, Figure figure, AudioClip call, ITemplate? riderless)
     {
         // A starting rider is given no speed by anyone else.
         form.Require<CircleCollider>().velocity = new(Entrances.Speed, 0, 0);
@@ -163,7 +163,7 @@ public static class Mounts
             speedKickOnDetach = -3,
             maxReverseDetachSpeed = 8,
             allowedMountCategories = AnyMountBut(),
-            attachSounds = Clips(Sounds.VoiceYahoo),
+            attachSounds = [Sounds.VoiceYahoo],
         });
     }
 
@@ -184,9 +184,9 @@ public static class Mounts
         return wings;
     }
 
-    private static PlayerSkierMounted Flapping(this PlayerSkierMounted mount, int flaps, AudioClip? cry)
+    private static PlayerSkierMounted Flapping(this PlayerSkierMounted mount, int flaps, AudioClip cry)
     {
-        (mount.maxJumpsUntilDetach, mount.jumpFeedbackVO, mount.detachWarningSound) = (flaps, Clips(Sounds.Flap), cry);
+        (mount.maxJumpsUntilDetach, mount.jumpFeedbackVO, mount.detachWarningSound) = (flaps, [Sounds.Flap], cry);
         (mount.backflipEffectPrefab, mount.speedKickOnDetach) = (null, 0);
         return mount;
     }

@@ -33,7 +33,7 @@ public static class Passengers
         new("KiteString", obj => TimeLimit(obj, seconds: 9, Runaways.SnappedString));
 
     private static Attachment Carry(
-        SceneObject obj, string category, AttachmentGroup size, Func<SceneObject, Activity, Figure> draw, AudioClip? call,
+        SceneObject obj, string category, AttachmentGroup size, Func<SceneObject, Activity, Figure> draw, AudioClip call,
         Template runaway) =>
         obj.Add(new Attachment
         {

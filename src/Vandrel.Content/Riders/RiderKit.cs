@@ -25,8 +25,6 @@ internal static class RiderKit
         }.Except(refused),
     ];
 
-    public static AudioClip[] Clips(params AudioClip?[] clips) => [.. clips.OfType<AudioClip>()];
-
     /// <summary>Gives the object a body, and returns the child at its underside on which a figure stands.</summary>
     public static SceneObject AddBody(this SceneObject obj, float maxSpeed, float radius = SkierRadius, float gravity = Gravity)
     {
@@ -67,8 +65,8 @@ internal static class RiderKit
             minForwardSpeedForGlide = 24,
             maxLateralSpeedForGlide = 7,
             surfaceEffectPrefabs = SurfaceEffects.With(onSnow),
-            jumpVO = Clips(Sounds.VoiceHup),
-            badLandVO = Clips(Sounds.VoiceOof),
+            jumpVO = [Sounds.VoiceHup],
+            badLandVO = [Sounds.VoiceOof],
             badLandSpeed = 24,
         });
     }
@@ -94,9 +92,9 @@ internal static class RiderKit
         rider.backflipEffectPrefab = RiderEffects.Flip;
         rider.invulnerabilityGlowPrefab = RiderEffects.Grace;
         rider.invulnerabilityGlowFadeDuration = 0.2f;
-        rider.igniteSounds = Clips(Sounds.VoiceYahoo, Sounds.VoiceWhee);
+        rider.igniteSounds = [Sounds.VoiceYahoo, Sounds.VoiceWhee];
         rider.igniteSoundChance = 0.5f;
-        rider.collisionSounds = Clips(Sounds.VoiceOw, Sounds.VoiceOof);
+        rider.collisionSounds = [Sounds.VoiceOw, Sounds.VoiceOof];
         rider.hardLandingEffect = Effects.SnowBurst;
         (rider.hardLandingAngle, rider.hardLandingSpeed, rider.hardLandingSpeedReduction) = (85, 44, 12);
         (rider.piledriveAngle, rider.piledriveSpeed) = (140, 12);

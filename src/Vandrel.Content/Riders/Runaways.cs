@@ -47,7 +47,7 @@ internal static class Runaways
     private static PlayerSkierMountTrigger WakeUp(SceneObject obj, float speed)
     {
         var landing = ThrowOut(obj, Effects.BedWreck);
-        (landing.velocityOverride, landing.mountSounds) = (new(speed, 1, 0), Clips(Sounds.VoiceGasp));
+        (landing.velocityOverride, landing.mountSounds) = (new(speed, 1, 0), [Sounds.VoiceGasp]);
         return landing;
     }
 

@@ -108,5 +108,5 @@ internal sealed class Team
     /// <summary>What sets one kind of team animal apart.</summary>
     private sealed record Breed(
         string Category, float Speed, float Leap, Func<SceneObject, Ride> Ridden, Func<SceneObject, Activity, Figure> Alone,
-        Func<AudioClip?> Call);
+        Func<AudioClip> Call);
 }

@@ -16,7 +16,7 @@ public static class Wildlife
     public static readonly Template Panda = new("WildPanda", panda =>
     {
         panda.AddRunner(feet => Creatures.Panda(feet), speed: 11);
-        panda.AddSaddle(RiderCategory.Panda, Forms.PandaBall).mountSounds = Clips(Sounds.Panda);
+        panda.AddSaddle(RiderCategory.Panda, Forms.PandaBall).mountSounds = [Sounds.Panda];
     });
 
     /// <summary>Stands on the ground, aimed at the sky.</summary>
@@ -50,7 +50,7 @@ public static class Wildlife
         initialMountDelay = 0,
         instantMount = true,
         spawnDirectionOverride = new(1, -0.2f, 0),
-        mountSounds = Clips(Sounds.VoiceHup),
+        mountSounds = [Sounds.VoiceHup],
     });
 
     internal static void BuildPenguin(SceneObject penguin)
@@ -113,7 +113,7 @@ public static class Wildlife
     {
         var saddle = obj.Add(new PlayerSkierMountTrigger
         {
-            mountCategory = category, prefab = form, radius = reach, usePlayerRotation = false, mountSounds = Clips(Sounds.Mount),
+            mountCategory = category, prefab = form, radius = reach, usePlayerRotation = false, mountSounds = [Sounds.Mount],
         });
         if (asPassenger is not null)
             obj.Add(new AttachmentTrigger { prefab = asPassenger, radius = reach });

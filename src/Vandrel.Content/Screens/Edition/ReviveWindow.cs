@@ -12,7 +12,7 @@ internal static class ReviveWindow
         window.AddLabel("REVIVE_TEXT", TypeStyle.Body.Within(10.5f), y: -1.85f);
 
         var okay = window.AddAction("ReviveOkButton", new ReviveOkbutton(), "REVIVE_OK", size, x: 1.6f, width: 6.4f);
-        okay.OnClick += () => SoundManager.Instance?.PlaySound(Sounds.Revive);
+        okay.SoundOnClick(Sounds.Revive);
         var close = window.AddAction("ReviveCloseButton", new ReviveCloseButton { clickOnBackPress = true }, "REVIVE_NO", size,
             -3.4f, ButtonColor.Navy, 3);
 

@@ -70,7 +70,7 @@ public static class HelpScreen
         var look = new ButtonLook(icon, Color: side > 0 ? ButtonColor.Gold : ButtonColor.Navy, Height: 2.4f);
         var arrow = new GUITutorialPageButton { moveRight = side > 0 };
         window.AddButton(name, arrow, look, side * Width / 2, PageY, -0.3f);
-        arrow.OnClick += () => SoundManager.Instance?.PlaySound(Sounds.PageTurn);
+        arrow.SoundOnClick(Sounds.PageTurn);
         return arrow;
     }
 

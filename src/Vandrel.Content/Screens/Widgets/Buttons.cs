@@ -51,9 +51,9 @@ public static class Buttons
         where T : GUIButton
     {
         (button.radius, button.height) = (width / 2, height / 2);
+        button.SoundOnClick(Sounds.Click);
         button.OnClick += () =>
         {
-            SoundManager.Instance?.PlaySound(Sounds.Click);
             if (face is { ActiveInHierarchy: true })
                 Tween.PunchScale(face, new Vector3(-PressDepth, -PressDepth, 0), PressSeconds);
         };
@@ -83,4 +83,7 @@ public static class Buttons
     }
 
     private static bool IsWhite(Picture icon) => icon.Sheet == Icons.Art && icon != Icons.Coin && icon != Icons.Star;
+
+    public static void SoundOnClick(this GUIButton button, AudioClip clip) =>
+        button.OnClick += () => SoundManager.Instance?.PlaySound(clip);
 }

@@ -16,7 +16,7 @@ public static class StartingRiders
         Rider("Rocket", level: 17, Entrances.Rocket, () => Sounds.Launch),
     ];
 
-    private static Template<Item> Rider(string kind, int level, Action<StartingSkier> entrance, Func<AudioClip?> call)
+    private static Template<Item> Rider(string kind, int level, Action<StartingSkier> entrance, Func<AudioClip> call)
     {
         var name = "StartingSkier_" + kind;
         var portrait = new Sheet(Catalogue.IconOf(name));

@@ -37,6 +37,7 @@ public static partial class CloudFileManager
         List<StoredCopy> copies = [];
         Attempt(() => AddIfPresent(local), $"Failed to load local file: {local}", Log.Info);
         Attempt(() => AddIfPresent(backup), $"Failed to load backup file: {backup}", Log.Info);
+        Attempt(PreferNewerBackup, $"Failed to compare with backup file: {backup}", Log.Info);
         if (CloudEnabled)
             Attempt(AddCloudCopy, $"Failed to load cloud file: {cloud}", Log.Error);
         return copies;
@@ -45,6 +46,13 @@ public static partial class CloudFileManager
         {
             if (App.Files.Exists(path))
                 copies.Add(new StoredCopy(path, default, IsCloudFile: false));
+        }
+
+        // While the local folder refuses writes, only the backup has the latest progress.
+        void PreferNewerBackup()
+        {
+            if (copies.Count == 2 && LastWrite(backup) > LastWrite(local))
+                copies.Reverse();
         }
 
         void AddCloudCopy()

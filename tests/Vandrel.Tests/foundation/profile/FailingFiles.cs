@@ -8,6 +8,9 @@ public sealed class FailingFiles(IFileSystem disk) : IFileSystem
     /// <summary>How many more operations succeed.</summary>
     public int Left { get; set; } = int.MaxValue;
 
+    /// <summary>A folder that has no room: it can be read, but every write to it fails.</summary>
+    public string? FullFolder { get; set; }
+
     public bool HasFailed => Left < 0;
 
     public bool Exists(string path) => disk.Exists(path);
@@ -18,6 +21,8 @@ public sealed class FailingFiles(IFileSystem disk) : IFileSystem
 
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {
+        if (Path.GetDirectoryName(path) == FullFolder)
+            throw new IOException("No space is left.");
         if (Left == 0)
             disk.Write(path, bytes[..(bytes.Length / 8)]);
         Next().Write(path, bytes);

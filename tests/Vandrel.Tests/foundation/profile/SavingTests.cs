@@ -63,6 +63,17 @@ public class SavingTests
     }
 
     [Fact]
+    public void Progress_outlives_a_restart_while_only_the_backup_can_be_written()
+    {
+        var files = new FailingFiles(m_disk) { FullFolder = "data" };
+        Session(() => Play(100));
+        Session(() => Play(20), files);
+        Session(() => Play(3), files);
+
+        Session(() => Assert.Equal((123, 3), Progress));
+    }
+
+    [Fact]
     public void A_damaged_file_never_stops_the_load_and_never_costs_a_good_backup()
     {
         var damage = Gen.Select(Gen.Bool, Gen.Int[0, 256], Gen.Select(Gen.Int[0, 255], Gen.Byte).Array[0, 6]);
