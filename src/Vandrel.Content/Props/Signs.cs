@@ -34,7 +34,7 @@ public static class Signs
         var pivot = sign.AddChild("Pivot");
         pivot.AddSprite(board);
 
-        var badge = pivot.AddSprite(Props.Art["new-badge"], 3.5f, 5.2f, -0.05f).Turned(-12).Owner;
+        var badge = pivot.AddSprite(Props.Art["new-badge"], 3.9f, 5.8f, -0.05f).Scaled(0.85f).Turned(-12).Owner;
         badge.AddText("Caption", Lettering(0.95f).Within(1.8f)).Saying("SIGN_NEW");
         return sign.Add(new GUITitleSign
         {

@@ -14,7 +14,7 @@ public static class Passengers
 
     public static readonly Template<Attachment> TopHat = new("TopHat", hat =>
     {
-        hat.AddSprite(FigureArt.Gear["top_hat"], z: -0.05f);
+        hat.AddChild("Figure").Enlarged().AddSprite(FigureArt.Gear["top_hat"], z: -0.05f);
         return hat.Add(new Attachment
         {
             attachmentCategory = RiderCategory.Hat,
@@ -39,7 +39,7 @@ public static class Passengers
         {
             attachmentGroup = size,
             attachmentCategory = category,
-            sprite = draw(obj, Activity.Carried).Sprite,
+            sprite = draw(obj.AddChild("Figure").Enlarged(), Activity.Carried).Sprite,
             detachedPrefab = runaway,
             attachSound = call,
             igniteSound = call,

@@ -32,13 +32,15 @@ internal static class RiderKit
         return obj.AddFeet(-radius);
     }
 
-    /// <summary>Adds the child on which a figure stands, a little larger than life so that it reads at speed.</summary>
-    public static SceneObject AddFeet(this SceneObject obj, float y)
+    /// <summary>Adds the child on which a figure stands.</summary>
+    public static SceneObject AddFeet(this SceneObject obj, float y) => obj.AddChild("Feet", 0, y, FigureDepth).Enlarged();
+
+    /// <summary>Figures are shown a little larger than life, so that they read at speed.</summary>
+    public static SceneObject Enlarged(this SceneObject holder)
     {
         const float Scale = 1.25f;
-        var feet = obj.AddChild("Feet", 0, y, FigureDepth);
-        feet.Transform.LocalScale = new(Scale, Scale, 1);
-        return feet;
+        holder.Transform.LocalScale = new(Scale, Scale, 1);
+        return holder;
     }
 
     /// <summary>The handling of the plain skier, which every other form departs from.</summary>

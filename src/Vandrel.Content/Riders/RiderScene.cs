@@ -7,6 +7,7 @@ public static class RiderScene
     private static readonly Template Sleeper = new("Sleeper", sleeper =>
     {
         Rides.Bed(sleeper.AddFeet(0));
+        sleeper.AddSprite(Props.Art["bedside"], -3.7f, 0.3f, Props.Planted);
         sleeper.AddSnores().At(-1, 2.5f, RiderEffects.Depth);
         sleeper.AddSound(Sounds.Snore, loop: true, volume: 0.35f);
     });

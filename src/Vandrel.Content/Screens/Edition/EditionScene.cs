@@ -64,7 +64,7 @@ public static class EditionScene
         manager.onedimebutton = new GUIOnedimeButton();
         manager.jptjbutton = new GUIjptjButton();
 
-        OnTitle(manager.servicebutton, "ServiceButton", "headset", "SERVICE_BUTTON", new(-11.9f, 4.1f));
+        OnTitle(manager.servicebutton, "ServiceButton", "headset", "SERVICE_BUTTON", new(-11.9f, 6));
         manager.jptj = OnTitle(manager.jptjbutton, "jptjButton", "gamepad", "GAMES_BUTTON", new(-11.9f, 1.4f));
         manager.torvikbutton = OnTitle(new GUITorvikButton(), "TorvikButton", "sequel", "TORVIK_BUTTON", new(-11.9f, -1.3f));
         manager.onedime = OnTitle(manager.onedimebutton, "OnedimeButton", "tag", "OFFER_BUTTON", new(11.9f, 0.7f));

@@ -8,18 +8,18 @@ internal static class ReviveWindow
         var size = new Vector2(12, 10.4f);
         var panel = window.MakePopup("REVIVE_TITLE", size);
         panel.transitionInSound = Sounds.Caught;
-        window.AddShowpiece(EditionArt.Rewards["jetpack"], 4, y: 1.05f);
-        window.AddLabel("REVIVE_TEXT", TypeStyle.Body.Within(10.5f), y: -1.85f);
+        window.AddSprite(ResultScreens.Art["getaway"], y: 0.9f);
+        window.AddLabel("REVIVE_TEXT", TypeStyle.Body.Within(10.5f), y: -2.05f);
 
         var okay = window.AddAction("ReviveOkButton", new ReviveOkbutton(), "REVIVE_OK", size, x: 1.6f, width: 6.4f);
         okay.SoundOnClick(Sounds.Revive);
         var close = window.AddAction("ReviveCloseButton", new ReviveCloseButton { clickOnBackPress = true }, "REVIVE_NO", size,
             -3.4f, ButtonColor.Navy, 3);
 
-        // The close button covers this well when it takes the number's place.
+        // The close button covers this clock when it takes the number's place.
         var place = close.Transform.LocalPosition;
-        window.AddPlate(Palette.DeepNavy, 2.8f, 1.5f, place.X, place.Y);
-        var number = window.AddText("Number", TypeStyle.Title.Muted, place.X, place.Y);
+        window.AddSprite(ResultScreens.Art["countdown"], place.X, place.Y - 0.1f, width: 1.55f);
+        var number = window.AddText("Number", TypeStyle.Heading, place.X, place.Y - 0.1f);
         panel.m_revives = new() { reviveOkButton = okay, reviveCloseButton = close, m_numberMesh = number };
         return panel;
     });

@@ -15,7 +15,7 @@ public static class HelpScreen
         return blip.Add(new GUIPageBlip
         {
             radius = 0.2f,
-            inactiveSprite = blip.AddPill(Palette.DeepNavy, 0.34f, 0.34f).Owner,
+            inactiveSprite = blip.AddPill(Palette.Mist with { A = 0.5f }, 0.34f, 0.34f).Owner,
             activeSprite = blip.AddPill(Palette.Gold, 0.42f, 0.42f).Owner,
         });
     });

@@ -4,11 +4,11 @@ namespace Vandrel.Content;
 public static class LeaderboardScreen
 {
     private const float Width = 14.6f;
-    private const float Height = 11.2f;
+    private const float Height = 10.8f;
     private const float RowWidth = 12.8f;
     private const float RowHeight = 1.25f;
     private const float RowPitch = 1.42f;
-    private const float FirstRowY = 2.45f;
+    private const float FirstRowY = 2.4f;
     private const int Rows = 5;
 
     private static readonly Template<GUILeaderboardScore> Row = new("Score", row => MakeRow(row, Palette.LightNavy));
@@ -18,19 +18,19 @@ public static class LeaderboardScreen
 
     public static readonly Template<GUILeaderboard> Window = new("Leaderboard", window =>
     {
-        var panel = window.MakeWindow(null, Width, Height, y: 1.4f);
+        var panel = window.MakeWindow(null, Width, Height, y: 1.2f);
         AddPlaces(window);
 
-        var lastScore = window.AddChild("LastScore", y: -4.55f);
+        var lastScore = window.AddChild("LastScore", y: -4.45f);
         lastScore.AddLabel("GUI_LAST_SCORE", TypeStyle.Body.Muted.Right.Within(5), -0.2f);
         var arrow = new ButtonLook(Icons.Left, Width: 1.4f, Height: 1.4f);
         return window.Add(new GUILeaderboard
         {
             transitionAnimator = panel,
-            titleText = window.AddValue("Slope", TypeStyle.Title.Gold.Within(9), 0, 4.2f),
-            scaleNode = window.AddSprite(Hud.Art["cup"], 0, 5.55f, -0.1f, width: 1.2f).Transform,
-            leftButton = window.AddButton("PreviousSlopeButton", new GUIButton(), arrow, -5.7f, 4.1f),
-            rightButton = window.AddButton("NextSlopeButton", new GUIButton(), arrow with { Icon = Icons.Right }, 5.7f, 4.1f),
+            titleText = window.AddValue("Slope", TypeStyle.Title.Gold.Within(9), 0, 4),
+            scaleNode = window.AddSprite(Hud.Art["cup"], 0, 5.4f, -0.1f, width: 1.5f).Transform,
+            leftButton = window.AddButton("PreviousSlopeButton", new GUIButton(), arrow, -5.7f, 4),
+            rightButton = window.AddButton("NextSlopeButton", new GUIButton(), arrow with { Icon = Icons.Right }, 5.7f, 4),
             scorePrefab = Row,
             recentScorePrefab = RecentRow,
             scoreStartPos = new Vector3(0, FirstRowY, -0.1f),
@@ -49,8 +49,10 @@ public static class LeaderboardScreen
         {
             var y = FirstRowY - place * RowPitch;
             window.AddPlate(Palette.DeepNavy, RowWidth, RowHeight, 0, y);
-            var style = TypeStyle.Heading.In(place < medals.Length ? medals[place] : Palette.Mist);
-            window.AddText("Place", style, -5.6f, y, -0.2f).SetGrouped(place + 1);
+            var won = place < medals.Length;
+            window.AddSprite(ResultScreens.Art["medal"], -5.65f, y, -0.15f, 1.2f).Tinted(won ? medals[place] : Palette.Navy);
+            var style = TypeStyle.Body.In(won ? Palette.DeepNavy : Palette.Mist) with { Shadow = Color.Clear };
+            window.AddText("Place", style, -5.65f, y, -0.2f).SetGrouped(place + 1);
         }
     }
 

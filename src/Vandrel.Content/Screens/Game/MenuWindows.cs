@@ -16,7 +16,9 @@ public static class MenuWindows
         AddSetting(window, "MusicButton", new GUIMusicButton(), Icons.Music, "GUI_MUSIC", 1);
         AddSetting(window, "ListButton", new GUIAutoShowChallengesButton(), Icons.StarWhite, "GUI_START_CHALLENGES", -0.6f);
         AddSetting(window, "HDButton", new GUIHDGraphicsButton(), Hud.Art["sharp"], "GUI_HD", -2.2f);
-        window.AddLabel("GUI_CONTROLS", TypeStyle.Body.Muted.Within(14, lines: 2), 0, -4.1f);
+        window.AddPlate(Palette.DeepNavy, 14, 1.9f, y: -4.05f);
+        window.AddSprite(ResultScreens.Art["controls"], -4.8f, -4.05f, width: 3.8f);
+        window.AddLabel("GUI_CONTROLS", TypeStyle.Small.Left.Within(9.2f, lines: 2), -2.5f, -4.05f);
         return panel;
     });
 

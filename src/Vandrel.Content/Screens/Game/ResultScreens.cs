@@ -3,14 +3,15 @@ namespace Vandrel.Content;
 /// <summary>What follows a run: the banner of the catch, the name entry, and the buttons under the leaderboard.</summary>
 public static class ResultScreens
 {
+    public static readonly Sheet Art = new("vignettes");
+
     private static readonly Template<GUIHighScore> NameEntry = new("HighScore", window =>
     {
         var panel = window.MakeWindow("GUI_HIGH_SCORE", 14, 9.6f, y: 1.6f);
         panel.initialState = GUITransitionAnimator.InitialState.TransitionIn;
         panel.destroyOnDeactivate = true;
         window.AddSound(Sounds.HighScore, range: float.PositiveInfinity);
-        window.AddSprite(Icons.Glow, -3.9f, 0.9f, width: 6).Tinted(Palette.Gold with { A = 0.5f });
-        window.AddSprite(Hud.Art["cup"], -3.9f, 0.9f, width: 3.4f);
+        window.AddShowpiece(Art["winner"], 4.4f, -3.5f, 0.9f);
         window.AddLabel("GUI_NAME_HINT", TypeStyle.Small.Muted.Within(12), 0, -3.7f);
 
         var field = window.AddChild("NameField", -1.1f, -2.1f);
@@ -19,7 +20,7 @@ public static class ResultScreens
         var highScore = window.Add(new GUIHighScore
         {
             transitionAnimator = panel,
-            scoreText = window.AddValue("Score", (TypeStyle.Huge with { Size = 2.4f }).Within(7.4f), 2, 0.9f),
+            scoreText = window.AddValue("Score", (TypeStyle.Huge with { Size = 2.4f }).Within(6.6f), 2.6f, 0.9f),
             nameText = field.AddText("Name", TypeStyle.Title.Left.Within(6.4f), -2.5f),
             namePrompt = field.AddLabel("GUI_NAME_PROMPT", TypeStyle.Heading.Left.Muted.Within(5.6f), -1.8f).Owner,
             blinkDuration = 0.45f,
@@ -60,9 +61,11 @@ public static class ResultScreens
     {
         var manager = rig.Manager;
         var banner = rig.Gui.AddChild("Caught");
-        manager.guiDistance = banner.MakeWindow("GUI_CAUGHT", 11, 5, y: 2.4f);
+        manager.guiDistance = banner.MakeWindow(null, 13, 5.6f, y: 1.6f);
+        banner.AddSprite(Art["buried"], -3.3f, -0.1f);
+        banner.AddLabel("GUI_CAUGHT", TypeStyle.Huge.Gold.Within(6), 2.8f, 0.9f);
         manager.guiDistance.transitionInSound = Sounds.Caught;
-        Hud.AddDistance(manager.guiDistance, TypeStyle.Huge, gapX: 1, y: -0.7f).autoHideDelay = manager.finishDelay - 0.1f;
+        Hud.AddDistance(manager.guiDistance, TypeStyle.Huge, gapX: 3.9f, y: -1).autoHideDelay = manager.finishDelay - 0.1f;
         manager.onFinishShowTransitions.Add(manager.guiDistance);
         manager.onRestartHideTransitions.Add(manager.guiDistance);
     }

@@ -6,7 +6,7 @@ public static class LevelScreens
     public static readonly Sheet Art = new("badges");
 
     private const float Width = 15;
-    private const float CardY = 4;
+    private const float CardY = 3.9f;
 
     public static readonly Template StarBurst = new("StarBurst", burst =>
     {
@@ -51,16 +51,17 @@ public static class LevelScreens
 
     public static readonly Template<GUILevelUp> LevelUp = new("LevelUp", obj =>
     {
-        var panel = obj.MakeWindow(null, Width, 5.8f, CardY).LivesOnce();
+        var panel = obj.MakeWindow(null, Width, 5.4f, CardY).LivesOnce();
         panel.offScreenPos = Panels.Viewport(0, CardY + Panels.ViewHeight + 1, Depth.Window);
         var look = TitleScreen.MainButton(Icons.Right, "GUI_CONTINUE");
         var button = new GUILevelUpButton { transitionAnimator = panel, clickOnEnterPress = true };
         obj.AddButton("LevelUpButton", button, look, 0, TitleScreen.ButtonRowY - CardY);
+        obj.AddSprite(ResultScreens.Art["sash"], 2.5f, 0.6f, width: 9);
         return obj.Add(new GUILevelUp
         {
             transitionAnimator = panel,
-            titleText = obj.AddValue("Title", TypeStyle.Huge.Gold.Within(8.4f), 2.4f, 0.9f),
-            levelNameText = obj.AddValue("LevelName", TypeStyle.Title.Within(8.4f), 2.4f, -1),
+            titleText = obj.AddValue("Title", TypeStyle.Title.Within(6.8f), 2.5f, 0.8f),
+            levelNameText = obj.AddValue("LevelName", TypeStyle.Title.Gold.Within(8.4f), 2.5f, -1.3f),
             badgeNode = AddBadgeStand(obj, -4.4f).Transform,
             badgeSound = Sounds.Stunt,
             rewardWindowPrefab = RewardWindow,
@@ -101,7 +102,7 @@ public static class LevelScreens
     private static SceneObject AddBadgeStand(SceneObject window, float x)
     {
         var stand = window.AddChild("Badge", x, 0, -0.1f);
-        stand.AddSprite(Icons.Rays, width: 6.2f).Tinted(Palette.Gold with { A = 0.55f });
+        stand.AddRays(width: 6.6f);
         foreach (var color in (int[])[0xffc933, 0xe5402f, 0x19b8a6])
         {
             stand.AddParticles(

@@ -55,10 +55,11 @@ public static class StartingRiders
     {
         const float Size = 1.3f;
         icon.Layer = Layers.Gui;
+        icon.AddPlate(Color.Hex(0x6c7ab8), Size, Size + 0.2f, z: 0.02f);
         return icon.Add(new GUIStartingSkier
         {
-            activeSprite = icon.AddSprite(portrait.Whole, width: Size).Owner,
-            inactiveSprite = icon.AddSprite(portrait.Whole, width: Size).Tinted(Color.Hex(0x000000, 0.4f)).Owner,
+            activeSprite = icon.AddSprite(portrait.Whole, width: Size - 0.1f).Owner,
+            inactiveSprite = icon.AddSprite(portrait.Whole, width: Size - 0.1f).Tinted(Color.Hex(0x000000, 0.6f)).Owner,
             newSprite = icon.AddNewTag(0.4f, 0.6f, -0.1f).Scaled(0.6f).Hidden().Owner,
         });
     });
