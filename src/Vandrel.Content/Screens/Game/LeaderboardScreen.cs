@@ -18,7 +18,7 @@ public static class LeaderboardScreen
 
     public static readonly Template<GUILeaderboard> Window = new("Leaderboard", window =>
     {
-        var panel = window.MakeWindow(null, Width, Height, y: 1.2f);
+        var panel = window.MakeWindow(null, Width, Height, y: 1.55f);
         AddPlaces(window);
 
         var lastScore = window.AddChild("LastScore", y: -4.45f);
@@ -27,10 +27,10 @@ public static class LeaderboardScreen
         return window.Add(new GUILeaderboard
         {
             transitionAnimator = panel,
-            titleText = window.AddValue("Slope", TypeStyle.Title.Gold.Within(9), 0, 4),
-            scaleNode = window.AddSprite(Hud.Art["cup"], 0, 5.4f, -0.1f, width: 1.5f).Transform,
-            leftButton = window.AddButton("PreviousSlopeButton", new GUIButton(), arrow, -5.7f, 4),
-            rightButton = window.AddButton("NextSlopeButton", new GUIButton(), arrow with { Icon = Icons.Right }, 5.7f, 4),
+            titleText = window.AddValue("Slope", TypeStyle.Title.Gold.Within(9), 0, 3.85f),
+            scaleNode = window.AddSprite(Hud.Art["cup"], 0, 5.2f, -0.1f, width: 1.35f).Transform,
+            leftButton = window.AddButton("PreviousSlopeButton", new GUIButton(), arrow, -5.7f, 3.9f),
+            rightButton = window.AddButton("NextSlopeButton", new GUIButton(), arrow with { Icon = Icons.Right }, 5.7f, 3.9f),
             scorePrefab = Row,
             recentScorePrefab = RecentRow,
             scoreStartPos = new Vector3(0, FirstRowY, -0.1f),

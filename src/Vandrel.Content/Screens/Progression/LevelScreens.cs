@@ -6,7 +6,7 @@ public static class LevelScreens
     public static readonly Sheet Art = new("badges");
 
     private const float Width = 15;
-    private const float CardY = 3.9f;
+    private const float CardY = 4.05f;
 
     public static readonly Template StarBurst = new("StarBurst", burst =>
     {
@@ -51,7 +51,7 @@ public static class LevelScreens
 
     public static readonly Template<GUILevelUp> LevelUp = new("LevelUp", obj =>
     {
-        var panel = obj.MakeWindow(null, Width, 5.4f, CardY).LivesOnce();
+        var panel = obj.MakeWindow(null, Width, 5.8f, CardY).LivesOnce();
         panel.offScreenPos = Panels.Viewport(0, CardY + Panels.ViewHeight + 1, Depth.Window);
         var look = TitleScreen.MainButton(Icons.Right, "GUI_CONTINUE");
         var button = new GUILevelUpButton { transitionAnimator = panel, clickOnEnterPress = true };
