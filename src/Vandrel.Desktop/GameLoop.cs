@@ -12,9 +12,10 @@ public sealed class GameLoop(Engine engine, Window window, Speaker? speaker)
 
     public void Run()
     {
-        // Ctrl+C and a polite kill end the game as closing its window does, with a save.
+        // Ctrl+C, a polite kill and the loss of the terminal end the game as closing its window does, with a save.
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
+        using var onHangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Interrupt);
 
         var lastFrame = m_clock.Elapsed;
         while (!window.Closed && !engine.QuitRequested && !m_interrupted)

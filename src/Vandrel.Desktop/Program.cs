@@ -36,7 +36,7 @@ public static class Program
         new GameLoop(engine, window, speaker).Run();
 
         // Disposing of the engine then saves the game.
-        engine.Native.Send(DevUvurUvivivi.ReceiverName, "ExitGameCallback", "");
+        engine.Native.Send(DevUvurUvivivi.ReceiverName, nameof(DevUvurUvivivi.ExitGameCallback), "");
         engine.Native.Deliver();
     }
 }

@@ -10,6 +10,7 @@ public sealed class Oven
 {
     private readonly string m_folder;
     private readonly string m_ledgerPath;
+    private readonly DateTime m_ledgerWritten;
     private readonly Dictionary<string, string> m_before;
     private readonly ConcurrentDictionary<string, string> m_now = new();
 
@@ -17,6 +18,7 @@ public sealed class Oven
     {
         m_folder = Directory.CreateDirectory(folder).FullName;
         m_ledgerPath = Path.TrimEndingDirectorySeparator(m_folder) + ".ledger.json";
+        m_ledgerWritten = File.GetLastWriteTimeUtc(m_ledgerPath);
         m_before = File.Exists(m_ledgerPath)
             ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(m_ledgerPath))!
             : [];
@@ -28,7 +30,7 @@ public sealed class Oven
     public string Bake(string name, string fingerprint, Func<byte[]> make)
     {
         var path = Path.GetFullPath(name, m_folder);
-        if (m_before.GetValueOrDefault(name) != fingerprint || !File.Exists(path))
+        if (m_before.GetValueOrDefault(name) != fingerprint || !IsAsRecorded(path))
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             new DiskFileSystem().Replace(path, make());
@@ -48,4 +50,7 @@ public sealed class Oven
     }
 
     private static string Fingerprint(byte[] source) => Convert.ToHexString(SHA256.HashData(source));
+
+    /// <summary>A file that is newer than the ledger comes from a bake that broke off, and may be of any source.</summary>
+    private bool IsAsRecorded(string path) => File.Exists(path) && File.GetLastWriteTimeUtc(path) <= m_ledgerWritten;
 }

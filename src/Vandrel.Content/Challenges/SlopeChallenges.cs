@@ -6,7 +6,7 @@ namespace Vandrel.Content;
 /// <summary>The challenges that each further slope brings with it.</summary>
 public static class SlopeChallenges
 {
-    private static readonly ITemplate<Achievement>[] HowlingPines = OnlyOn("Slope_02",
+    private static readonly ITemplate<Achievement>[] HowlingPines = OnlyOn(SlopeNames.HowlingPines,
     [
         Challenge("wolf_1000", () => new Achievement_Travel
         {
@@ -28,7 +28,7 @@ public static class SlopeChallenges
         }),
     ]);
 
-    private static readonly ITemplate<Achievement>[] GlacierWorks = OnlyOn("Slope_03",
+    private static readonly ITemplate<Achievement>[] GlacierWorks = OnlyOn(SlopeNames.GlacierWorks,
     [
         Challenge("ice_3", () => new Achievement_BreakLine
         {
@@ -51,7 +51,7 @@ public static class SlopeChallenges
         Challenge("rescue", () => new Achievement_SecondChance { requiredMaxDistance = 4000 }),
     ]);
 
-    private static readonly ITemplate<Achievement>[] HollowMoor = OnlyOn("Slope_04",
+    private static readonly ITemplate<Achievement>[] HollowMoor = OnlyOn(SlopeNames.HollowMoor,
     [
         Challenge("bat_500", () => new Achievement_Travel
         {
@@ -73,7 +73,7 @@ public static class SlopeChallenges
         }),
     ]);
 
-    private static readonly ITemplate<Achievement>[] AuroraReach = OnlyOn("Slope_05",
+    private static readonly ITemplate<Achievement>[] AuroraReach = OnlyOn(SlopeNames.AuroraReach,
     [
         Challenge("gifts_10", () => new Achievement_Collect
         {
@@ -94,7 +94,7 @@ public static class SlopeChallenges
         }),
     ]);
 
-    private static readonly ITemplate<Achievement>[] LanternRidge = OnlyOn("Slope_China1",
+    private static readonly ITemplate<Achievement>[] LanternRidge = OnlyOn(SlopeNames.LanternRidge,
     [
         Challenge("kite_600", () => new Achievement_Travel
         {
@@ -116,7 +116,7 @@ public static class SlopeChallenges
         }),
     ]);
 
-    private static readonly ITemplate<Achievement>[] EmberPeak = OnlyOn("Slope_07",
+    private static readonly ITemplate<Achievement>[] EmberPeak = OnlyOn(SlopeNames.EmberPeak,
     [
         Challenge("boosts_5", () => new Achievement_PassThroughBoost { requiredCount = 5 }),
         Challenge("bridges_3", () => new Achievement_BreakLine
@@ -136,12 +136,12 @@ public static class SlopeChallenges
     /// <summary>By the name of the slope's item; none for any other item.</summary>
     public static ITemplate<Achievement>[] Of(string itemName) => itemName switch
     {
-        "Slope_02" => HowlingPines,
-        "Slope_03" => GlacierWorks,
-        "Slope_04" => HollowMoor,
-        "Slope_05" => AuroraReach,
-        "Slope_China1" => LanternRidge,
-        "Slope_07" => EmberPeak,
+        SlopeNames.HowlingPines => HowlingPines,
+        SlopeNames.GlacierWorks => GlacierWorks,
+        SlopeNames.HollowMoor => HollowMoor,
+        SlopeNames.AuroraReach => AuroraReach,
+        SlopeNames.LanternRidge => LanternRidge,
+        SlopeNames.EmberPeak => EmberPeak,
         _ => [],
     };
 }

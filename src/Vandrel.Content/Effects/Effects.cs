@@ -3,11 +3,6 @@ namespace Vandrel.Content;
 /// <summary>Bursts that play once where they are spawned, and then go back to the pool.</summary>
 public static class Effects
 {
-    private const int Gold = 0xffc933;
-
-    /// <summary>In front of the rider and the props.</summary>
-    private const float Depth = -0.6f;
-
     public static readonly Template SnowPuff = Burst("SnowPuff", fx =>
     {
         fx.AddCloud(Fx.Puff, count: 5, size: 1.1f, speed: 5);
@@ -26,7 +21,7 @@ public static class Effects
     public static readonly Template Crash = Burst("Crash", fx =>
     {
         fx.AddCloud(Fx.Puff, count: 7, size: 1.4f, speed: 8);
-        fx.AddDebris(Fx.Star, count: 7, size: 0.8f, speed: 12, Gold);
+        fx.AddDebris(Fx.Star, count: 7, size: 0.8f, speed: 12, Hue.Gold);
         fx.AddSound(Sounds.Crash);
         fx.AddShake(0.45f);
     });
@@ -50,14 +45,14 @@ public static class Effects
     public static readonly Template BedWreck = Burst("BedWreck", fx =>
     {
         fx.AddDebris(Fx.Splinter, count: 9, size: 1.3f, speed: 11);
-        fx.AddFeathers(0xffffff, count: 18);
+        fx.AddFeathers(Hue.White, count: 18);
         fx.AddSound(Sounds.WoodSmash, volume: 0.7f);
     });
 
     public static readonly Template IceShards = Burst("IceShards", fx =>
     {
         fx.AddDebris(Fx.Shard, count: 20, size: 1.1f, speed: 14);
-        fx.AddGlints(Fx.Spark, count: 10, size: 0.9f, speed: 12, 0xffffff);
+        fx.AddGlints(Fx.Spark, count: 10, size: 0.9f, speed: 12, Hue.White);
         fx.AddSound(Sounds.IceBreak);
     });
 
@@ -85,9 +80,9 @@ public static class Effects
     public static readonly Template Explosion = Burst("Explosion", fx =>
     {
         fx.AddCloud(Fx.Smoke, count: 12, size: 2.4f, speed: 20, 0x56536e);
-        fx.AddCloud(Fx.Smoke, count: 10, size: 1.9f, speed: 15, 0xfff2a8, 0xff9f1c, 0xe5402f).Life = (0.3f, 0.5f);
-        fx.AddDebris(Fx.Spark, count: 16, size: 0.8f, speed: 20, Gold);
-        fx.AddRing(size: 2.4f, 0xffe14d);
+        fx.AddCloud(Fx.Smoke, count: 10, size: 1.9f, speed: 15, Hue.PaleGold, Hue.Orange, Hue.Red).Life = (0.3f, 0.5f);
+        fx.AddDebris(Fx.Spark, count: 16, size: 0.8f, speed: 20, Hue.Gold);
+        fx.AddRing(size: 2.4f, Hue.Yellow);
         fx.AddSound(Sounds.Explosion);
         fx.AddShake(0.6f);
     });
@@ -95,29 +90,29 @@ public static class Effects
     public static readonly Template Feathers = Burst("Feathers", fx =>
     {
         fx.AddFeathers(0x9a6236, count: 10);
-        fx.AddFeathers(0xffffff, count: 5);
+        fx.AddFeathers(Hue.White, count: 5);
     });
 
     public static readonly Template CoinSparkle =
-        Burst("CoinSparkle", fx => fx.AddGlints(Fx.Spark, count: 5, size: 0.9f, speed: 9, 0xfff2a8, Gold));
+        Burst("CoinSparkle", fx => fx.AddGlints(Fx.Spark, count: 5, size: 0.9f, speed: 9, Hue.PaleGold, Hue.Gold));
 
     public static readonly Template BoostSparkle = Burst("BoostSparkle", fx =>
     {
-        fx.AddGlints(Fx.Star, count: 12, size: 0.9f, speed: 16, 0xfff2a8, Gold);
-        fx.AddRing(size: 1.6f, Gold);
+        fx.AddGlints(Fx.Star, count: 12, size: 0.9f, speed: 16, Hue.PaleGold, Hue.Gold);
+        fx.AddRing(size: 1.6f, Hue.Gold);
     });
 
     public static readonly Template Confetti = Burst("Confetti", fx =>
     {
-        foreach (var color in (int[])[Gold, 0xe5402f, 0x19b8a6, 0x7a6cf0])
+        foreach (var color in (int[])[Hue.Gold, Hue.Red, 0x19b8a6, 0x7a6cf0])
             fx.AddFeathers(color, count: 8, Fx.Ribbon);
     });
 
     public static readonly Template Unwrapped = Burst("Unwrapped", fx =>
     {
-        fx.AddFeathers(0xe5402f, count: 8, Fx.Ribbon);
-        fx.AddGlints(Fx.Star, count: 10, size: 1, speed: 14, 0xfff2a8, Gold);
-        fx.AddRing(size: 1.6f, Gold);
+        fx.AddFeathers(Hue.Red, count: 8, Fx.Ribbon);
+        fx.AddGlints(Fx.Star, count: 10, size: 1, speed: 14, Hue.PaleGold, Hue.Gold);
+        fx.AddRing(size: 1.6f, Hue.Gold);
         fx.AddSound(Sounds.Gift);
     });
 
@@ -127,80 +122,7 @@ public static class Effects
         Feathers, CoinSparkle, BoostSparkle, Confetti,
     ];
 
-    /// <summary>Billows that swell and hang in the air.</summary>
-    internal static ParticleEmitter AddCloud(
-        this SceneObject fx, Picture[] pictures, int count, float size, float speed, params int[] colors) =>
-        fx.AddParticles(
-            pictures,
-            new()
-            {
-                Burst = count,
-                Life = (0.45f, 0.85f),
-                Size = (size * 0.6f, size),
-                WorldVelocity = new(speed * 0.6f, 2, 0),
-                RandomVelocity = new(speed, speed * 0.7f, 0),
-                Angle = (-25, 25),
-            },
-            new() { Colors = Fx.Fading(colors is [] ? [0xffffff] : colors), Growth = 1.9f, Drag = 3.5f }).At(0, 0, Depth);
-
-    /// <summary>Twinkles that fly apart and shrink.</summary>
-    internal static ParticleEmitter AddGlints(
-        this SceneObject fx, Picture[] pictures, int count, float size, float speed, params int[] colors) =>
-        fx.AddParticles(
-            pictures,
-            new()
-            {
-                Burst = count,
-                Life = (0.3f, 0.55f),
-                Size = (size * 0.6f, size),
-                RandomVelocity = new(speed, speed, 0),
-                Spin = (-200, 200),
-            },
-            new() { Colors = Fx.Fading(colors), Growth = 0.3f, Drag = 4 }).At(0, 0, Depth);
-
-    /// <summary>Pieces that are thrown on down the slope, spinning, and fall.</summary>
-    private static void AddDebris(
-        this SceneObject fx, Picture[] pictures, int count, float size, float speed, int color = 0xffffff) =>
-        fx.AddParticles(
-            pictures,
-            new()
-            {
-                Burst = count,
-                Life = (0.7f, 1.2f),
-                Size = (size * 0.45f, size),
-                Area = new(0.5f, 0.4f, 0),
-                Angle = (0, 360),
-                Spin = (-500, 500),
-                WorldVelocity = new(speed * 0.9f, speed * 0.5f, 0), RandomVelocity = new(speed, speed * 0.7f, 0),
-            },
-            new() { Colors = Fx.Fading(color, color, color), Force = new(0, -30, 0) }).At(0, 0, Depth);
-
-    /// <summary>Light things that are flung out and then flutter down.</summary>
-    private static void AddFeathers(this SceneObject fx, int color, int count, Picture[]? pictures = null) =>
-        fx.AddParticles(
-            pictures ?? Fx.Feather,
-            new()
-            {
-                Burst = count,
-                Life = (0.9f, 1.4f),
-                Size = (0.5f, 0.9f),
-                WorldVelocity = new(12, 7, 0),
-                RandomVelocity = new(16, 12, 0),
-                Angle = (0, 360),
-                Spin = (-260, 260),
-            },
-            new() { Colors = Fx.Fading(color, color), Force = new(0, -9, 0), Drag = 3 }).At(0, 0, Depth);
-
-    private static void AddRing(this SceneObject fx, float size, int color) =>
-        fx.AddParticles(
-            Fx.Ring,
-            new() { Burst = 1, Life = 0.3f, Size = size },
-            new() { Colors = Fx.Thinning(color, 1), Growth = 4 }).At(0, 0, Depth);
-
-    private static void AddShake(this SceneObject fx, float magnitude) =>
-        fx.AddChild("Shake").Add(new FXCameraShake { magnitude = magnitude, duration = 0.3f, radius = 45 });
-
-    private static Template Burst(string name, Action<SceneObject> build) => new(name, fx =>
+    internal static Template Burst(string name, Action<SceneObject> build) => new(name, fx =>
     {
         build(fx);
         fx.Add(new TimedDestroy { duration = 1.5f });

@@ -37,7 +37,7 @@ internal static class Flames
             LocalVelocity = new(-14, 0, 0),
             Angle = 70,
         },
-        new() { Colors = Fx.Fading(0xfff2a8, 0xff9f1c), Growth = 0.4f }).At(1.2f, 0);
+        new() { Colors = Fx.Fading(Hue.PaleGold, Hue.Orange), Growth = 0.4f }).At(1.2f, 0);
 
     /// <summary>The look of one flame.</summary>
     private sealed record Fire(string Name, int Core, int Edge, float Size)

@@ -12,14 +12,14 @@ internal static class RiderEffects
         streak.AddSound(Sounds.Glide, loop: true);
         return fx.Add(new FXAirEffect
         {
-            glideTrail = streak.Trail("streak", width: 0.4f, segments: 30, Color.Hex(0xffffff, 0.85f)),
+            glideTrail = streak.Trail("streak", width: 0.4f, segments: 30, Color.Hex(Hue.White, 0.85f)),
             glideTrailMaxStartWidth = 0.4f,
             glideAudio = streak.Require<AudioSource>(),
         });
     });
 
-    public static readonly Template<FXBackflipEffect> Flip = new("Flip", fx => FlipArc(fx, 0xffffff));
-    public static readonly Template<FXBackflipEffect> GoldenFlip = new("GoldenFlip", fx => FlipArc(fx, 0xffc933));
+    public static readonly Template<FXBackflipEffect> Flip = new("Flip", fx => FlipArc(fx, Hue.White));
+    public static readonly Template<FXBackflipEffect> GoldenFlip = new("GoldenFlip", fx => FlipArc(fx, Hue.Gold));
 
     /// <summary>The twinkle of a rider who cannot be hurt just now.</summary>
     public static readonly Template<ParticleEmitter> Grace = new("Grace", fx => fx.Emit(
@@ -33,7 +33,7 @@ internal static class RiderEffects
             Attached = true,
             WorldVelocity = new(-3, 2, 0),
         },
-        new() { Colors = Fx.Fading(0xffffff, 0xffe14d), Growth = 0.3f }).At(0, 0.3f, -0.4f));
+        new() { Colors = Fx.Fading(Hue.White, Hue.Yellow), Growth = 0.3f }).At(0, 0.3f, -0.4f));
 
     /// <summary>Snores that rise from a sleeper.</summary>
     public static ParticleEmitter AddSnores(this SceneObject parent) => parent.AddParticles(
@@ -72,7 +72,7 @@ internal static class RiderEffects
             },
             new()
             {
-                Colors = [Color.Hex(0xffc933), Color.White, Color.White, Color.White with { A = 0 }],
+                Colors = [Color.Hex(Hue.Gold), Color.White, Color.White, Color.White with { A = 0 }],
                 Growth = 2.8f,
             }).At(-length * 0.5f, 0);
         jet.AddFlipbook(Fx.Art.Frames($"comet_{color}", 2), fps: 20, x: -length * 0.2f, width: length).Scaled(1, 0.6f);
@@ -92,7 +92,7 @@ internal static class RiderEffects
             InheritVelocity = 0.6f,
             Spin = (-200, 200),
         },
-        new() { Colors = Fx.Fading(0xfff2a8, 0xffc933), Growth = 0.4f }).At(-0.5f, 0.5f, Depth);
+        new() { Colors = Fx.Fading(Hue.PaleGold, Hue.Gold), Growth = 0.4f }).At(-0.5f, 0.5f, Depth);
 
     private static FXBackflipEffect FlipArc(SceneObject fx, int color)
     {

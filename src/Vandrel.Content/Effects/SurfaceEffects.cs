@@ -11,19 +11,19 @@ internal static class SurfaceEffects
 
     /// <summary>A creature's own, which makes no noise.</summary>
     public static readonly Template<FXSurfaceEffect> Tracks = new("Tracks", fx =>
-        fx.Add(new FXSurfaceEffect { particles = AddSpray(fx, Fx.Clod, rate: 22, size: 0.3f, 0xffffff) }));
+        fx.Add(new FXSurfaceEffect { particles = AddSpray(fx, Fx.Clod, rate: 22, size: 0.3f) }));
 
     private static readonly Template<FXSurfaceEffect> Wood = new("SkisOnWood", fx =>
-        On(fx, SurfaceType.Wood, Sounds.SlideWood, Sounds.LandHard, AddSpray(fx, Fx.Splinter, rate: 26, size: 0.7f, 0xffffff)));
+        On(fx, SurfaceType.Wood, Sounds.SlideWood, Sounds.LandHard, AddSpray(fx, Fx.Splinter, rate: 26, size: 0.7f)));
 
     private static readonly Template<FXSurfaceEffect> Cloud = new("SkisOnCloud", fx =>
         On(fx, SurfaceType.Cloud, Sounds.SlideCloud, Sounds.LandCloud, AddPowder(fx, size: 1.5f)));
 
     private static readonly Template<FXSurfaceEffect> Ice = new("SkisOnIce", fx =>
-        On(fx, SurfaceType.Ice, Sounds.SlideIce, Sounds.LandHard, AddSpray(fx, Fx.Shard, rate: 45, size: 0.45f, 0xffffff)));
+        On(fx, SurfaceType.Ice, Sounds.SlideIce, Sounds.LandHard, AddSpray(fx, Fx.Shard, rate: 45, size: 0.45f)));
 
     private static readonly Template<FXSurfaceEffect> Metal = new("SkisOnMetal", fx =>
-        On(fx, SurfaceType.Metal, Sounds.SlideMetal, Sounds.LandHard, AddSpray(fx, Fx.Spark, rate: 80, size: 0.6f, 0xffc933)));
+        On(fx, SurfaceType.Metal, Sounds.SlideMetal, Sounds.LandHard, AddSpray(fx, Fx.Spark, rate: 80, size: 0.6f, Hue.Gold)));
 
     /// <summary>An effect for every surface, given the one for snow.</summary>
     public static ITemplate<FXSurfaceEffect>[] With(Template<FXSurfaceEffect> snow) => [snow, Wood, Cloud, Ice, Metal];
@@ -31,7 +31,7 @@ internal static class SurfaceEffects
     private static FXSurfaceEffect OnSnow(SceneObject fx, AudioClip sound, float spray)
     {
         var effect = On(fx, SurfaceType.Snow, sound, Sounds.LandSnow, AddPowder(fx, size: 0.75f * spray));
-        effect.trailParticles = AddSpray(fx, Fx.Clod, rate: 55 * spray, size: 0.26f * spray, 0xffffff);
+        effect.trailParticles = AddSpray(fx, Fx.Clod, rate: 55 * spray, size: 0.26f * spray);
         effect.trailParticlesDisableDelay = 0.15f;
         effect.trail = fx.AddChild("Track", 0, -0.1f, -0.05f).Trail("track", width: 0.7f, segments: 36);
         effect.trailMaxStartWidth = effect.trail.endWidth = 0.7f;
@@ -57,18 +57,30 @@ internal static class SurfaceEffects
         Fx.Puff,
         new()
         {
-            Emitting = false, Rate = 34, Life = (0.25f, 0.5f), Size = (size * 0.5f, size), Angle = (-30, 30),
-            InheritVelocity = 0.55f, LocalVelocity = new(-1, 2.5f, 0), RandomVelocity = new(2, 1.6f, 0),
+            Emitting = false,
+            Rate = 34,
+            Life = (0.25f, 0.5f),
+            Size = (size * 0.5f, size),
+            Angle = (-30, 30),
+            InheritVelocity = 0.55f,
+            LocalVelocity = new(-1, 2.5f, 0),
+            RandomVelocity = new(2, 1.6f, 0),
         },
-        new() { Colors = Fx.Thinning(0xffffff, 0.95f), Growth = 2.2f, Drag = 1.5f }).At(-0.8f, 0.15f, -0.08f);
+        new() { Colors = Fx.Thinning(Hue.White, 0.95f), Growth = 2.2f, Drag = 1.5f }).At(-0.8f, 0.15f, -0.08f);
 
     private static ParticleEmitter AddSpray(
-        SceneObject fx, Picture[] pictures, float rate, float size, int color) => fx.AddParticles(
+        SceneObject fx, Picture[] pictures, float rate, float size, int color = Hue.White) => fx.AddParticles(
         pictures,
         new()
         {
-            Emitting = false, Rate = rate, Life = (0.3f, 0.6f), Size = (size * 0.5f, size), Spin = (-300, 300),
-            InheritVelocity = 0.6f, LocalVelocity = new(-1, 6, 0), RandomVelocity = new(4, 3.5f, 0),
+            Emitting = false,
+            Rate = rate,
+            Life = (0.3f, 0.6f),
+            Size = (size * 0.5f, size),
+            Spin = (-300, 300),
+            InheritVelocity = 0.6f,
+            LocalVelocity = new(-1, 6, 0),
+            RandomVelocity = new(4, 3.5f, 0),
         },
         new() { Colors = Fx.Fading(color), Force = new(0, -24, 0) }).At(-0.6f, 0.1f, -0.09f);
 }

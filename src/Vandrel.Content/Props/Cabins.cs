@@ -57,6 +57,6 @@ public static class Cabins
 
     private static void AddChimneySmoke(SceneObject chimney) => chimney.AddParticles(
         Fx.Puff,
-        new ParticleEmitter { Rate = 4, Life = 2, Size = (0.7f, 1), WorldVelocity = new(-0.6f, 1.6f, 0), Angle = (0, 360) },
-        new ParticleAnimator { Growth = 2.6f, Colors = [Color.White with { A = 0.7f }, Color.White with { A = 0 }] });
+        new() { Rate = 4, Life = 2, Size = (0.7f, 1), WorldVelocity = new(-0.6f, 1.6f, 0), Angle = (0, 360) },
+        new() { Growth = 2.6f, Colors = [Color.White with { A = 0.7f }, Color.White with { A = 0 }] });
 }

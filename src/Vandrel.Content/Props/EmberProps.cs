@@ -16,7 +16,7 @@ public static class EmberProps
 
     private static readonly Template PadFlash = new("PadFlash", fx =>
     {
-        fx.AddGlints(Fx.Spark, count: 16, size: 1.2f, speed: 20, 0xffffff, 0x58e8ff);
+        fx.AddGlints(Fx.Spark, count: 16, size: 1.2f, speed: 20, Hue.White, 0x58e8ff);
         fx.AddSound(Sounds.Boost);
         fx.Add(new TimedDestroy { duration = 1.5f });
     });
@@ -55,7 +55,7 @@ public static class EmberProps
         gorge.AddSprite(Art["gorge"], z: Props.Planted);
         gorge.AddBreakableSpan(WorldCategory.Bridge, SurfaceType.Wood, floor.Length, BridgeGap, GapRadius);
         gorge.AddFixedCoins(Coins.GroundCoin, new(18, 1.3f), degrees: 0, count: 5);
-        gorge.AddChild("Sparks", floor.Length / 2f, -7, Props.Planted / 2).AddFlecks(
+        gorge.AddChild("Sparks", floor.Length / 2f, -7, Props.Planted / 2).Emit(
             [Art["ember"]],
             new() { Rate = 14, Life = (1, 2), Size = (0.5f, 1), Area = new(9, 1, 0), WorldVelocity = new(0, 5, 0) });
     });
@@ -90,5 +90,5 @@ public static class EmberProps
     private static void AddVapour(this SceneObject obj, float y, float rate, float rise) => obj.AddParticles(
         Fx.Puff,
         new() { Rate = rate, Life = 1.1f, Size = (0.8f, 1.3f), WorldVelocity = new(-0.6f, rise, 0), RandomVelocity = new(1, 1, 0) },
-        new() { Colors = Fx.Thinning(0xffffff, 0.7f), Growth = 2.6f }).At(0, y, Props.Planted + 0.05f);
+        new() { Colors = Fx.Thinning(Hue.White, 0.7f), Growth = 2.6f }).At(0, y, Props.Planted + 0.05f);
 }

@@ -17,7 +17,7 @@ public static class GlacierProps
     private static readonly Template PadBlast = new("PadBlast", fx =>
     {
         fx.AddCloud(Fx.Puff, count: 12, size: 2, speed: 12);
-        fx.AddGlints(Fx.Spark, count: 12, size: 1, speed: 20, 0xffc933);
+        fx.AddGlints(Fx.Spark, count: 12, size: 1, speed: 20, Hue.Gold);
         fx.AddSound(Sounds.Launch);
         fx.Add(new TimedDestroy { duration = 2 });
     });
@@ -73,7 +73,7 @@ public static class GlacierProps
     public static readonly Template RocketGantry = new("RocketGantry", gantry =>
     {
         gantry.AddSprite(Art["gantry"], z: Props.Planted + 0.1f);
-        gantry.AddMount(Wildlife.Rocket).At(0.4f, 0.5f);
+        gantry.AddWaitingMount(Wildlife.Rocket).At(0.4f, 0.5f);
     });
 
     public static readonly Template Derrick = new("Derrick", derrick =>

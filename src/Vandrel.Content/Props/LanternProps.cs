@@ -24,7 +24,7 @@ public static class LanternProps
     /// <summary>A kite at the top, braziers to rise on all the way down, and a post to let go at.</summary>
     public static readonly Landmark KiteValley = Landmark.Descent("KiteValley", length: 270, fall: 120, (valley, slope) =>
     {
-        slope.AddSite(valley, "Kite", x: 30, clearance: 12).AddMount(Wildlife.Kite).At(0, 1.2f);
+        slope.AddSite(valley, "Kite", x: 30, clearance: 12).AddWaitingMount(Wildlife.Kite).At(0, 1.2f);
         foreach (var x in (float[])[80, 135, 190])
         {
             AddUpdraft(slope.AddSite(valley, "Brazier", x));
@@ -62,7 +62,7 @@ public static class LanternProps
         void Rise(Picture picture, float rate, float size) => air.AddParticles(
             [picture],
             new() { Rate = rate, Life = 1.5f, Size = (size * 0.7f, size), WorldVelocity = new(0, 11, 0), RandomVelocity = new(3, 2, 0) },
-            new() { Colors = Fx.Fading(0xffffff, 0xffffff) });
+            new() { Colors = Fx.Fading(Hue.White, Hue.White) });
     }
 
     /// <summary>Each streamer marks the height at which the post catches a flier.</summary>
@@ -73,7 +73,7 @@ public static class LanternProps
         {
             site.AddSprite(Art["streamer"], 0.1f, height, Props.Planted + 0.01f).Owner
                 .Add(new HoverRotate { hoverMagnitude = 0, rotateMagnitude = 6, rotateFrequencyMin = 1, rotateFrequencyMax = 2 });
-            Wildlife.AddLanding(site.AddChild("Landing", y: height), radius: 5).disableOnMount = true;
+            site.AddChild("Landing", y: height).AddLanding(radius: 5).disableOnMount = true;
         }
     }
 }

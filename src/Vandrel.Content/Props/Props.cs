@@ -102,7 +102,7 @@ public static class Props
         });
 
     /// <summary>Makes a waiting mount a part of the object.</summary>
-    public static PlayerSkierMountTrigger AddMount(this SceneObject obj, Template mount)
+    public static PlayerSkierMountTrigger AddWaitingMount(this SceneObject obj, Template mount)
     {
         var saddle = obj.AddChild(mount).Require<PlayerSkierMountTrigger>();
         saddle.disableOnMount = true;

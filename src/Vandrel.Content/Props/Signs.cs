@@ -54,10 +54,10 @@ public static class Signs
     public static Template Credit(string key) => new($"Credit_{key}", credit =>
     {
         credit.Transform.LocalScale = new(1.8f, 1.8f, 1);
-        var ink = Lettering(1.2f).In(Color.Hex(0x46508c)).Within(16) with { Shadow = Color.Clear };
+        var ink = Lettering(1.2f).In(Palette.LightNavy).Within(16) with { Shadow = Color.Clear };
         credit.AddSprite(Props.Art["cloud"], y: 1.4f).Scaled(1, 1.4f);
         credit.AddText("Heading", ink, y: 1.1f).Saying($"CREDITS_{key}_HEADING");
-        credit.AddText("Line", ink.In(Color.Hex(0xe5402f)) with { Size = 1.8f }, y: -0.6f).Saying($"CREDITS_{key}_LINE");
+        credit.AddText("Line", ink.In(Palette.Red) with { Size = 1.8f }, y: -0.6f).Saying($"CREDITS_{key}_LINE");
     });
 
     private static TypeStyle Lettering(float size) => new(size, Color.White);

@@ -39,16 +39,17 @@ public static class Entrances
     /// <summary>Where a flier starts, seen from the bed.</summary>
     private static Vector3 SkyGate => new(-Speed * SecondsToArrive, 11, 0);
 
+    private static Vector3 GroundGate => SkyGate with { Y = 1 };
+
     public static void Sleeping(StartingSkier start) => Arrive(start, Forms.Sleeping, ArrivingSnow, SnowGate);
 
-    public static void Penguin(StartingSkier start) => Arrive(start, Mounts.Penguin, ArrivingPenguin, SkyGate with { Y = 1 });
+    public static void Penguin(StartingSkier start) => Arrive(start, Mounts.Penguin, ArrivingPenguin, GroundGate);
 
-    public static void Yeti(StartingSkier start) => Arrive(start, Mounts.Yeti, ArrivingYeti, SkyGate with { Y = 1 });
+    public static void Yeti(StartingSkier start) => Arrive(start, Mounts.Yeti, ArrivingYeti, GroundGate);
 
-    public static void Wolf(StartingSkier start) => Arrive(start, Mounts.Wolf, ArrivingWolf, SkyGate with { Y = 1 });
+    public static void Wolf(StartingSkier start) => Arrive(start, Mounts.Wolf, ArrivingWolf, GroundGate);
 
-    public static void Snowmobile(StartingSkier start) =>
-        Arrive(start, Mounts.Snowmobile, ArrivingSnowmobile, SkyGate with { Y = 1 });
+    public static void Snowmobile(StartingSkier start) => Arrive(start, Mounts.Snowmobile, ArrivingSnowmobile, GroundGate);
 
     public static void Eagle(StartingSkier start) => Arrive(start, Mounts.Eagle, ArrivingEagle, SkyGate);
 

@@ -39,7 +39,7 @@ public static class Mounts
     public static readonly Template<PlayerSkierMounted> Bat = new("RiddenBat", form =>
     {
         var ride = Rides.Bat(form.AddBody(maxSpeed: 48, gravity: -22));
-        AddWings(form, flap: 9).timeBetweenAirJumps = 0.15f;
+        form.AddWings(flap: 9).timeBetweenAirJumps = 0.15f;
         var mount = form.AddMount(RiderCategory.Bat, ride, Sounds.Bat, Runaways.Bat).Flapping(8, Sounds.Bat);
         mount.detachEffectPrefab = Effects.SmokePuff;
         return mount;
@@ -54,13 +54,13 @@ public static class Mounts
         ride.Mount[Seat.Exhaust].AddJet(length: 4.5f);
         form.Require<CircleCollider>().velocity = new(52, 4, 0);
         form.AddChild("Launch").AddSound(Sounds.Launch);
-        return AddRocket(form, RiderCategory.Rocket, ride, seconds: 4.5f);
+        return form.AddRocket(RiderCategory.Rocket, ride, seconds: 4.5f);
     });
 
     public static readonly Template<PlayerSkierMounted> PocketRocket = new("PocketRocket", form =>
     {
         var ride = Rides.PocketRocket(form.AddBody(maxSpeed: 66));
-        var mount = AddRocket(form, RiderCategory.PocketRocket, ride, seconds: 6);
+        var mount = form.AddRocket(RiderCategory.PocketRocket, ride, seconds: 6);
         var jet = ride.Mount[Seat.Exhaust].AddJet(length: 4, "red");
         jet.AddChild("Launch").AddSound(Sounds.Launch);
         form.Add(new PocketRocket
@@ -103,7 +103,7 @@ public static class Mounts
     internal static PlayerSkierMounted BuildEagle(SceneObject form, int flaps, float speed)
     {
         var ride = Rides.Eagle(form.AddBody(speed, gravity: -17));
-        AddWings(form, flap: 11);
+        form.AddWings(flap: 11);
         var mount = form.AddMount(RiderCategory.Eagle, ride, Sounds.Eagle, Runaways.Eagle, Passengers.Eagle);
         mount.detachEffectPrefab = Effects.Feathers;
         return mount.Flapping(flaps, Sounds.Eagle);
@@ -134,87 +134,5 @@ public static class Mounts
             ride.Mount[Seat.Large].AddSlot(AttachmentGroupMask.Large),
             ride.Mount[Seat.Flying].AddSlot(AttachmentGroupMask.Flying),
             ride.Mount[Seat.Small].AddSlot(AttachmentGroupMask.Small));
-    }
-
-    /// <summary>Adds a mounted form that greets the rider with a call and a flurry of stars.</summary>
-    internal static PlayerSkierMounted AddMount(
-        this SceneObject form, string category, Ride ride, AudioClip call, ITemplate? riderless,
-        Template<Attachment>? asPassenger = null)
-    {
-        var mount = form.AddMount(category, ride.Rider, call, riderless);
-        (mount.mounteeSprite, mount.attachNodes) = (ride.Mount.Sprite, [ride.Rider.AddHatSlot()]);
-        mount.mounteeAttachments = asPassenger is null ? [] : [asPassenger];
-        return mount;
-    }
-
-    internal static PlayerSkierMounted AddMount(
-        this SceneObject form, string category, Figure figure, AudioClip call, ITemplate? riderless)
-    {
-        // A starting rider is given no speed by anyone else.
-        form.Require<CircleCollider>().velocity = new(Entrances.Speed, 0, 0);
-        form.AddChild("Greeting").AddSound(call);
-        form.AddGlints(Fx.Star, count: 8, size: 0.9f, speed: 16, 0xfff2a8, 0xffc933).Attached = true;
-        return form.AddRider(figure, new PlayerSkierMounted
-        {
-            mountCategory = category,
-            skierPrefab = Forms.Skier,
-            mounteePrefab = riderless,
-            detachEffectPrefab = Effects.SnowPuff,
-            speedKickOnDetach = -3,
-            maxReverseDetachSpeed = 8,
-            allowedMountCategories = AnyMountBut(),
-            attachSounds = [Sounds.VoiceYahoo],
-        });
-    }
-
-    /// <summary>Passengers are knocked off from the last seat to the first.</summary>
-    private static PlayerSkierMounted Seating(this PlayerSkierMounted mount, params AttachNode[] seats)
-    {
-        mount.attachNodes = [.. seats, .. mount.attachNodes];
-        return mount;
-    }
-
-    /// <summary>Each press is a flap. On the ground a bird only drags the rider along.</summary>
-    private static Skier AddWings(SceneObject form, float flap)
-    {
-        var wings = form.AddHandling(SurfaceEffects.Snow).Winged(lift: 34, steepestClimb: 8);
-        (wings.minJumpImpulse, wings.maxJumpImpulse, wings.timeBetweenAirJumps) = (flap, flap, 0.25f);
-        (wings.minGravityRotationSpeed, wings.maxGravityRotationSpeed, wings.applyJumpInLocalSpace) = (30, 45, true);
-        (wings.groundAcceleration, wings.groundSuction, wings.jumpVO) = (-7, 30, []);
-        return wings;
-    }
-
-    private static PlayerSkierMounted Flapping(this PlayerSkierMounted mount, int flaps, AudioClip cry)
-    {
-        (mount.maxJumpsUntilDetach, mount.jumpFeedbackVO, mount.detachWarningSound) = (flaps, [Sounds.Flap], cry);
-        (mount.backflipEffectPrefab, mount.speedKickOnDetach) = (null, 0);
-        return mount;
-    }
-
-    private static PlayerSkierMounted AddRocket(SceneObject form, string category, Ride ride, float seconds)
-    {
-        var fins = form.AddHandling(SurfaceEffects.Treads).Winged(lift: 55, steepestClimb: 1);
-        (fins.groundAcceleration, fins.minGroundSpeed, fins.groundSuction) = (40, 40, 40);
-        (fins.minGravityRotationSpeed, fins.maxGravityRotationSpeed) = (34, 50);
-        (fins.minHeightAboveTerrainForInput, fins.maxHeightAboveTerrainForInput) = (5, 20);
-
-        var mount = form.AddRider(ride.Rider, new PlayerSkierMounted
-        {
-            mountCategory = category,
-            skierPrefab = Forms.Skier,
-            mounteeSprite = ride.Mount.Sprite,
-            detachEffectPrefab = Effects.Explosion,
-            attachNodes = [ride.Rider.AddHatSlot()],
-        });
-        return mount.Powered(seconds, FlamePowerup.Level.Red);
-    }
-
-    /// <summary>Goes through anything until its fuel is spent, and then leaves the rider burning.</summary>
-    private static PlayerSkierMounted Powered(this PlayerSkierMounted mount, float seconds, FlamePowerup.Level release)
-    {
-        (mount.alwaysInvulnerable, mount.hazardImmunities, mount.flamePowerupPrefab, mount.backflipEffectPrefab) =
-            (true, Rocks, null, null);
-        (mount.detachDelay, mount.detachWarningSound, mount.ignitionLevelOnRelease) = (seconds, Sounds.FlameOut, release);
-        return mount.Unbreakable();
     }
 }

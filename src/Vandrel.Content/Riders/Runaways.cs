@@ -55,7 +55,7 @@ internal static class Runaways
     private static PlayerSkierMountTrigger ThrowOut(SceneObject obj, Template effect)
     {
         obj.Add(new TimedDestroy { duration = 0.3f });
-        var landing = Wildlife.AddLanding(obj, radius: 8);
+        var landing = obj.AddLanding(radius: 8);
         landing.destroyableOwner = obj.Add(new AvalancheDestroyable { destroyEffect = effect });
         return landing;
     }

@@ -7,7 +7,7 @@ public sealed class AuroraReach : SlopeDesign
 {
     private static readonly Sheet SkyArt = new("aurora_sky");
 
-    public override string ItemName => "Slope_05";
+    public override string ItemName => SlopeNames.AuroraReach;
 
     public override string ArtName => "aurora";
 

@@ -7,7 +7,7 @@ public sealed class EmberPeak : SlopeDesign
 {
     private static readonly Sheet SkyArt = new("ember_sky");
 
-    public override string ItemName => "Slope_07";
+    public override string ItemName => SlopeNames.EmberPeak;
 
     public override string ArtName => "ember";
 
@@ -76,27 +76,32 @@ public sealed class EmberPeak : SlopeDesign
     private static void AddEruption(SceneObject range)
     {
         var crater = range.AddChild("Crater", -0.103f * Skies.View.X, 0.3f * Skies.View.Y, 0.2f);
-        var smoke = crater.AddChild("Smoke").AddFlecks([SkyArt["smoke"]], new ParticleEmitter
-        {
-            Attached = true,
-            Rate = 4,
-            Life = (5, 7),
-            Size = (110, 160),
-            Area = new(44, 0, 0),
-            LocalVelocity = new(0, 84, 0),
-            RandomVelocity = new(18, 14, 0),
-            Angle = (-25, 25),
-        });
-        (smoke.Growth, smoke.Force, smoke.Colors) = (2.6f, new(-22, -9, 0), Fx.Fading(0xffffff, 0xffffff, 0xffffff));
+        crater.AddChild("Smoke").Emit(
+            [SkyArt["smoke"]],
+            new()
+            {
+                Attached = true,
+                Rate = 4,
+                Life = (5, 7),
+                Size = (110, 160),
+                Area = new(44, 0, 0),
+                LocalVelocity = new(0, 84, 0),
+                RandomVelocity = new(18, 14, 0),
+                Angle = (-25, 25),
+            },
+            new() { Growth = 2.6f, Force = new(-22, -9, 0), Colors = Fx.Fading(Hue.White, Hue.White, Hue.White) });
 
-        crater.AddChild("Bombs", z: -0.1f).AddFlecks([SkyArt["bomb"]], new ParticleEmitter
-        {
-            Attached = true,
-            Rate = 12,
-            Life = (1.4f, 2.2f),
-            Size = (14, 34),
-            LocalVelocity = new(0, 170, 0),
-            RandomVelocity = new(90, 70, 0),
-        }).Force = new(0, -150, 0);
+        crater.AddChild("Bombs", z: -0.1f).Emit(
+            [SkyArt["bomb"]],
+            new()
+            {
+                Attached = true,
+                Rate = 12,
+                Life = (1.4f, 2.2f),
+                Size = (14, 34),
+                LocalVelocity = new(0, 170, 0),
+                RandomVelocity = new(90, 70, 0),
+            },
+            new() { Force = new(0, -150, 0) });
     }
 }

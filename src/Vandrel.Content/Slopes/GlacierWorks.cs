@@ -7,7 +7,7 @@ public sealed class GlacierWorks : SlopeDesign
 {
     private static readonly Sheet SkyArt = new("glacier_sky");
 
-    public override string ItemName => "Slope_03";
+    public override string ItemName => SlopeNames.GlacierWorks;
 
     public override string ArtName => "glacier";
 

@@ -7,7 +7,7 @@ public sealed class HollowMoor : SlopeDesign
 {
     private static readonly Sheet SkyArt = new("moor_sky");
 
-    public override string ItemName => "Slope_04";
+    public override string ItemName => SlopeNames.HollowMoor;
 
     public override string ArtName => "moor";
 

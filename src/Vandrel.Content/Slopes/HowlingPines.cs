@@ -10,7 +10,7 @@ public sealed class HowlingPines : SlopeDesign
 
     private static readonly Sheet SkyArt = new("pines_sky");
 
-    public override string ItemName => "Slope_02";
+    public override string ItemName => SlopeNames.HowlingPines;
 
     public override string ArtName => "pines";
 

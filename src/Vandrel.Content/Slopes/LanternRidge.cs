@@ -5,7 +5,7 @@ namespace Vandrel.Content;
 /// <summary>A red dawn over stone pillars: garden slopes, temple roofs, and long valleys to fly a kite down.</summary>
 public sealed class LanternRidge : SlopeDesign
 {
-    public override string ItemName => "Slope_China1";
+    public override string ItemName => SlopeNames.LanternRidge;
 
     public override string ArtName => "lantern";
 

@@ -5,7 +5,7 @@ public sealed class LarchPass : SlopeDesign
 {
     private static readonly Sheet Art = new("larch_scenery");
 
-    public override string ItemName => "Slope_01";
+    public override string ItemName => SlopeNames.LarchPass;
 
     public override string ArtName => "larch";
 

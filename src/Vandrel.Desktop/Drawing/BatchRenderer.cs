@@ -48,6 +48,8 @@ internal sealed class BatchRenderer(GraphicsDevice device, ResourceLibrary resou
         MipMapLevelOfDetailBias = Sharpening,
     };
 
+    private static Microsoft.Xna.Framework.Color ToXna(Color color) => new(color.R, color.G, color.B);
+
     private static void Copy<TFrom, TTo>(ReadOnlySpan<TFrom> source, ref TTo[] target) where TFrom : struct where TTo : struct
     {
         if (target.Length < source.Length)
@@ -72,8 +74,6 @@ internal sealed class BatchRenderer(GraphicsDevice device, ResourceLibrary resou
         (m_vertices[0], m_vertices[1], m_vertices[2]) = (Corner(-1, -1), Corner(-1, 3), Corner(3, -1));
         device.DrawUserPrimitives(PrimitiveType.TriangleList, m_vertices, 0, 1);
     }
-
-    private static Microsoft.Xna.Framework.Color ToXna(Color color) => new(color.R, color.G, color.B);
 
     private void Apply(in Batch batch)
     {

@@ -50,7 +50,7 @@ internal sealed class TextureCache : IDisposable
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static TextureFile Halve(TextureFile picture)
     {
-        const uint EveryOtherByte = 0x00ff00ff;
+        const uint EveryOtherByte = 0x00ff00ff, Rounding = 0x00020002;
         var (width, height) = (Math.Max(picture.Width / 2, 1), Math.Max(picture.Height / 2, 1));
         var (right, down) = (picture.Width > 1 ? 1 : 0, picture.Height > 1 ? picture.Width : 0);
         var pixels = MemoryMarshal.Cast<byte, uint>(picture.Pixels.AsSpan());
@@ -60,7 +60,7 @@ internal sealed class TextureCache : IDisposable
             for (var x = 0; x < width; x++)
             {
                 var at = 2 * (y * picture.Width + x);
-                var (even, odd) = (0x00020002u, 0x00020002u);
+                var (even, odd) = (Rounding, Rounding);
                 ReadOnlySpan<uint> four = [pixels[at], pixels[at + right], pixels[at + down], pixels[at + down + right]];
                 foreach (var pixel in four)
                     (even, odd) = (even + (pixel & EveryOtherByte), odd + (pixel >> 8 & EveryOtherByte));

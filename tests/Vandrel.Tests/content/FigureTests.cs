@@ -2,7 +2,7 @@ using Vandrel.Content;
 
 namespace Vandrel.Tests;
 
-public class FigureTests
+public sealed class FigureTests
 {
     private const string Travel = "idle push jump glide tuck";
 

@@ -9,6 +9,7 @@ namespace Vandrel.Tests;
 /// <summary>A virtual X display, and a person at it: real clicks and keys go in, and the screen's pixels come out.</summary>
 public sealed class Desk : IDisposable
 {
+    private const string X11 = "libX11.so.6";
     private const int ScreenWidth = 1280, ScreenHeight = 720;
 
     private static readonly BlockingCollection<Task> WindowWork = [];
@@ -16,12 +17,7 @@ public sealed class Desk : IDisposable
     private readonly TemporaryFolder m_pixels = new();
     private readonly VirtualDisplay m_display;
 
-    static Desk() => new Thread(() =>
-    {
-        foreach (var work in WindowWork.GetConsumingEnumerable())
-            work.RunSynchronously();
-    })
-    { IsBackground = true }.Start();
+    static Desk() => new Thread(DoWindowWork) { IsBackground = true }.Start();
 
     public Desk() => m_display = new VirtualDisplay(ScreenWidth, ScreenHeight, m_pixels.Root).Use();
 
@@ -51,9 +47,11 @@ public sealed class Desk : IDisposable
     /// <summary>The screen as 0xRRGGBB, by row from the top and then by column.</summary>
     public int[][] Look()
     {
+        const int ColourCountOffset = 76, BytesPerColour = 12;
         var dump = File.ReadAllBytes(m_pixels["Xvfb_screen0"]).AsSpan();
-        var (header, colours) = (BinaryPrimitives.ReadInt32BigEndian(dump), BinaryPrimitives.ReadInt32BigEndian(dump[76..]));
-        var pixels = MemoryMarshal.Cast<byte, int>(dump[(header + 12 * colours)..]).ToArray();
+        var header = BinaryPrimitives.ReadInt32BigEndian(dump);
+        var palette = BinaryPrimitives.ReadInt32BigEndian(dump[ColourCountOffset..]) * BytesPerColour;
+        var pixels = MemoryMarshal.Cast<byte, int>(dump[(header + palette)..]).ToArray();
         return [.. pixels.Select(pixel => pixel & 0xffffff).Chunk(ScreenWidth)];
     }
 
@@ -62,6 +60,8 @@ public sealed class Desk : IDisposable
     {
         const int ClientMessage = 33, LongData = 32;
         var (display, window) = (XOpenDisplay(m_display.Name), nint.Parse(Window));
+
+        // The words of the event are: type, three that the server fills in, window, kind of message, format, data.
         var message = new nint[24];
         (message[0], message[4], message[6]) = (ClientMessage, window, LongData);
         (message[5], message[7]) = (XInternAtom(display, "WM_PROTOCOLS", 0), XInternAtom(display, "WM_DELETE_WINDOW", 0));
@@ -75,16 +75,22 @@ public sealed class Desk : IDisposable
         m_pixels.Dispose();
     }
 
-    [DllImport("libX11.so.6")]
+    private static void DoWindowWork()
+    {
+        foreach (var work in WindowWork.GetConsumingEnumerable())
+            work.RunSynchronously();
+    }
+
+    [DllImport(X11)]
     private static extern nint XOpenDisplay(string name);
 
-    [DllImport("libX11.so.6")]
+    [DllImport(X11)]
     private static extern nint XInternAtom(nint display, string name, int onlyIfExists);
 
-    [DllImport("libX11.so.6")]
+    [DllImport(X11)]
     private static extern int XSendEvent(nint display, nint window, int propagate, nint mask, nint[] message);
 
-    [DllImport("libX11.so.6")]
+    [DllImport(X11)]
     private static extern int XCloseDisplay(nint display);
 }
 

@@ -1,3 +1,4 @@
+using Vandrel.Content;
 using static Vandrel.DevUvurUvivivi;
 
 namespace Vandrel.Tests;
@@ -43,7 +44,7 @@ public sealed class WholeGameTests(Desk desk)
 
     private static void JumpPauseAndResume(WindowDriver game)
     {
-        game.WaitFor(() => Player.Instance is { Category: "skier", Collider.OnGround: true, IsInvulnerable: false }, "the skier");
+        game.WaitFor(() => Player.Instance is { Category: RiderCategory.Skier, Collider.OnGround: true, IsInvulnerable: false });
         game.Tap(Key.JoystickButton0);
         Assert.False(Player.Instance!.Collider.OnGround);
 

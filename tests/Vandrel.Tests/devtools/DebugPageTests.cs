@@ -1,6 +1,6 @@
 namespace Vandrel.Tests;
 
-public class DebugPageTests
+public sealed class DebugPageTests
 {
     [Fact]
     public void Cheats_give_coins_boosters_and_levels_and_a_reset_takes_everything_back()

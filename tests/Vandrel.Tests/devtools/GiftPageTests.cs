@@ -1,6 +1,6 @@
 namespace Vandrel.Tests;
 
-public class GiftPageTests
+public sealed class GiftPageTests
 {
     private const string ReportId = "C0FFEE";
 

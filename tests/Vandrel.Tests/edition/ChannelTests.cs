@@ -3,7 +3,7 @@ using static Vandrel.Tests.EditionPlayer;
 
 namespace Vandrel.Tests;
 
-public class ChannelTests
+public sealed class ChannelTests
 {
     [Fact]
     public void Native_messages_set_the_switches_and_malformed_ones_change_nothing()

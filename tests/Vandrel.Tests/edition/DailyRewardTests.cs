@@ -3,7 +3,7 @@ using static Vandrel.Tests.EditionPlayer;
 
 namespace Vandrel.Tests;
 
-public class DailyRewardTests
+public sealed class DailyRewardTests
 {
     private static readonly DateOnly FirstDay = new(2026, 12, 27);
 

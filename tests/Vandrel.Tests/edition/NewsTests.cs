@@ -3,7 +3,7 @@ using static Vandrel.Tests.EditionPlayer;
 
 namespace Vandrel.Tests;
 
-public class NewsTests
+public sealed class NewsTests
 {
     [Fact]
     public void A_returning_player_sees_the_newest_card_once_and_then_the_menus()

@@ -4,7 +4,7 @@ using static Vandrel.Tests.EditionPlayer;
 
 namespace Vandrel.Tests;
 
-public class OfferTests
+public sealed class OfferTests
 {
     private const string Coin = "Product_CoinBigPackage", Slope = "Product_SlopeBigPackage", Suit = "Product_SuitBigPackage";
 

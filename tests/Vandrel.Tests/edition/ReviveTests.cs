@@ -2,7 +2,7 @@ using static Vandrel.DevUvurUvivivi;
 
 namespace Vandrel.Tests;
 
-public class ReviveTests
+public sealed class ReviveTests
 {
     [Fact]
     public void Accepting_carries_the_run_on_with_the_jetpack_and_the_next_catch_ends_it()

@@ -1,6 +1,6 @@
 namespace Vandrel.Tests;
 
-public class SdkAnswerTests
+public sealed class SdkAnswerTests
 {
     private const string Dropped = "dropped";
 

@@ -2,7 +2,7 @@ using static Vandrel.PelagoVqAnalytics;
 
 namespace Vandrel.Tests;
 
-public class SdkCallTests
+public sealed class SdkCallTests
 {
     private const string Reply = "'Bridge', 'PelagoVqSDKCallBackResult'";
 

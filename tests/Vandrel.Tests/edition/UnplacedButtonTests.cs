@@ -3,7 +3,7 @@ using Vandrel.Content;
 namespace Vandrel.Tests;
 
 /// <summary>The buttons and readouts that other channels' scenes place, and this channel's does not.</summary>
-public class UnplacedButtonTests
+public sealed class UnplacedButtonTests
 {
     private const string Page = "https://example.org/page";
 

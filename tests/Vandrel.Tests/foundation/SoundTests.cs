@@ -15,7 +15,8 @@ public sealed class SoundTests : IDisposable
         m_sound = m_world.Spawn(new AudioSource()).Owner.Add(new SoundManager { layerPrefab = layer, syncDelaySamples = 0 });
     }
 
-    private string Audible => string.Join(' ', m_world.Engine.Mixer.Voices.ToArray().Where(voice => voice.Gain > 0).Select(voice => voice.Clip.Name));
+    private string Audible =>
+        string.Join(' ', m_world.Engine.Mixer.Voices.ToArray().Where(voice => voice.Gain > 0).Select(voice => voice.Clip.Name));
 
     public void Dispose() => m_world.Dispose();
 

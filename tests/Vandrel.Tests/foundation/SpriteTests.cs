@@ -19,7 +19,8 @@ public sealed class SpriteTests : IDisposable
     [InlineData(false, true, "", "run", 0.25f, 0.75f)]
     [InlineData(false, false, "", "idle", 0.5f, 0.25f)]
     [InlineData(true, true, "idle", "idle", 0.5f, 0.25f)]
-    public void At_its_end_an_animation_loops_holds_or_hands_over(bool looping, bool hold, string queued, string playing, float u, float v)
+    public void At_its_end_an_animation_loops_holds_or_hands_over(
+        bool looping, bool hold, string queued, string playing, float u, float v)
     {
         var sprite = m_renderer.Owner.Add(new AnimatedSprite
         {

@@ -2,7 +2,7 @@ using Vandrel.Content;
 
 namespace Vandrel.Tests;
 
-public class TitlePopupTests
+public sealed class TitlePopupTests
 {
     [Fact]
     public void The_rating_is_due_once_at_first_and_then_every_third_restart_of_an_unrated_version()

@@ -55,7 +55,7 @@ public sealed class TitleTests
     {
         const float HalfBed = 1.6f;
         using var game = RunningGame.OnTitle(Playtest.Setups.HasReadTheHelp);
-        foreach (var _ in Playtest.Setups.SlopeNames)
+        foreach (var _ in Playtest.Setups.AllSlopes)
         {
             game.Press<GUITitleSign>();
             game.WaitFor(DevUvurUvivivi.State.Title);

@@ -81,7 +81,8 @@ public sealed class DrawingTests : IDisposable
         Assert.True(m_world.Engine.Stage.Draw().Vertices.Length >= 4 * 2500);
     }
 
-    private static Material MaterialOf(string name) => new(name, new Texture("sd/" + name, new TextureInfo(8, 8, 8, Repeat: false, [])));
+    private static Material MaterialOf(string name) =>
+        new(name, new Texture("sd/" + name, new TextureInfo(8, 8, 8, Repeat: false, [])));
 
     private static SceneObject AddQuad(Material material, Vector3 position)
     {

@@ -90,9 +90,11 @@ public sealed class HostingTests
     public void A_sound_follows_the_clock_without_a_device_and_fades_with_distance()
     {
         using var world = new TestWorld();
-        var source = world.Spawn(new AudioSource { Clip = new AudioClip("Second", AudioClip.SampleRate), PlayOnEnable = true, Range = 50 });
+        var clip = new AudioClip("Second", AudioClip.SampleRate);
+        var source = world.Spawn(new AudioSource { Clip = clip, PlayOnEnable = true, Range = 50 });
         world.RunFrame(0.5);
-        Assert.Equal((true, AudioClip.SampleRate / 2, 1), (source.IsPlaying, source.TimeSamples, world.Engine.Mixer.Voices[0].Gain));
+        Assert.Equal((true, AudioClip.SampleRate / 2), (source.IsPlaying, source.TimeSamples));
+        Assert.Equal(1, world.Engine.Mixer.Voices[0].Gain);
 
         source.Transform.Position = new Vector3(50, 0, 0);
         world.RunFrame(0.25);

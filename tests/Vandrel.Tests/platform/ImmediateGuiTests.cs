@@ -1,6 +1,6 @@
 namespace Vandrel.Tests;
 
-public class ImmediateGuiTests
+public sealed class ImmediateGuiTests
 {
     [Fact]
     public void Buttons_toggles_and_fields_answer_the_mouse_and_the_keyboard()

@@ -36,7 +36,8 @@ public sealed class SceneTests : IDisposable
         Calls();
 
         m_world.RunFrame();
-        Assert.Equal("plain.start body.start body.step plain.step body.update plain.update call routine body.late plain.late", Calls());
+        Assert.Equal(
+            "plain.start body.start body.step plain.step body.update plain.update call routine body.late plain.late", Calls());
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Vandrel.Tests;
 
-public class WebRequestTests
+public sealed class WebRequestTests
 {
     [Theory]
     [InlineData("hello", "héllo")]

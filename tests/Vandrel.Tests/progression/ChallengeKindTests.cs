@@ -3,7 +3,7 @@ using static Vandrel.Achievement_Distance;
 
 namespace Vandrel.Tests;
 
-public class ChallengeKindTests
+public sealed class ChallengeKindTests
 {
     /// <summary>For each kind: its tuning, something that must not complete it, and then what does.</summary>
     private static (Achievement Challenge, Action<Rehearsal> Miss, Action<Rehearsal> Feat)[] Cases =>
@@ -57,7 +57,7 @@ public class ChallengeKindTests
         (new Achievement_Credits(), Ski(1) + StartCredits + Ski(1), (_ => DevUvurUvivivi.CreditsRunning = false) + Ski(0.1)),
     ];
 
-    public static TheoryData<string> Kinds => [.. ShippedContentTests.KindsOf<Achievement>().Select(kind => kind.Name)];
+    public static TheoryData<string> Kinds => [.. ChallengeContentTests.KindsOf<Achievement>().Select(kind => kind.Name)];
 
     private static Action<Rehearsal> Tap => r => r.Game.Tap(Key.JoystickButton0);
 

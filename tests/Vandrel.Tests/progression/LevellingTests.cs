@@ -3,7 +3,7 @@ using static Vandrel.DevUvurUvivivi;
 
 namespace Vandrel.Tests;
 
-public class LevellingTests
+public sealed class LevellingTests
 {
     private const int SecondLevelBonus = 100;
 

@@ -2,7 +2,7 @@ using Vandrel.Content;
 
 namespace Vandrel.Tests;
 
-public class StuntTests
+public sealed class StuntTests
 {
     /// <summary>For each detector: something that falls short, the stunt, and the caption and combo that it must bring.</summary>
     private static readonly Dictionary<string, Case> Cases = new()

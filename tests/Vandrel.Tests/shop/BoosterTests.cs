@@ -4,7 +4,7 @@ using static Vandrel.Tests.Shopper;
 
 namespace Vandrel.Tests;
 
-public class BoosterTests
+public sealed class BoosterTests
 {
     private const string BlueButton = "Booster_SuperBlueBoostButton", RocketButton = "Booster_PocketRocketButton";
 

@@ -2,7 +2,7 @@ using static Vandrel.Tests.Shopper;
 
 namespace Vandrel.Tests;
 
-public class CarouselTests
+public sealed class CarouselTests
 {
     private const int Start = 14;
 

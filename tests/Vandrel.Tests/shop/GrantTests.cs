@@ -3,7 +3,7 @@ using static Vandrel.Tests.Shopper;
 
 namespace Vandrel.Tests;
 
-public class GrantTests
+public sealed class GrantTests
 {
     [Fact]
     public void A_failed_or_empty_answer_grants_nothing()

@@ -4,7 +4,7 @@ using static Vandrel.Tests.Shopper;
 
 namespace Vandrel.Tests;
 
-public class ItemTests
+public sealed class ItemTests
 {
     [Theory]
     [InlineData(0, 0, false, false, null, true)]
@@ -116,7 +116,7 @@ public class ItemTests
         }
         while (slopes.CurrentIndex != 0);
 
-        Assert.Equal(Setups.SlopeNames.Order(), seen.Order());
+        Assert.Equal(Setups.AllSlopes.Order(), seen.Order());
     }
 
     [Fact]

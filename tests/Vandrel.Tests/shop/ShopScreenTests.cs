@@ -5,7 +5,7 @@ using static Vandrel.Tests.Shopper;
 
 namespace Vandrel.Tests;
 
-public class ShopScreenTests
+public sealed class ShopScreenTests
 {
     [Theory]
     [InlineData("Costume_Default", null, "In use")]

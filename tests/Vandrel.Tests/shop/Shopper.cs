@@ -1,4 +1,3 @@
-using Vandrel.Content;
 using Vandrel.Playtest;
 
 namespace Vandrel.Tests;
@@ -16,16 +15,6 @@ public static class Shopper
     public static string? Current(string setName) => Items.GetItemSet(setName)!.CurrentItem?.Name;
 
     public static Action Owns(params string[] names) => () => Array.ForEach(names, name => GameState.SetInt(name, 1));
-
-    /// <summary>Enough stars for every level that the shop asks for.</summary>
-    public static void IsExperienced()
-    {
-        foreach (var challenge in GeneralChallenges.All.Take(25))
-        {
-            challenge.Prototype.Complete();
-            challenge.Prototype.IsDone = true;
-        }
-    }
 
     public static RunningGame OnTitle(Action? setUp = null, IFileSystem? files = null) =>
         RunningGame.OnTitle(Setups.HasReadTheHelp + setUp, files);

@@ -3,7 +3,7 @@ using static Vandrel.Tests.Shopper;
 
 namespace Vandrel.Tests;
 
-public class SuitTests
+public sealed class SuitTests
 {
     private static readonly string[] NinjaParts = ["Costume_Ninja", "Scarf_Ninja", "Snowmobile_Ninja"];
 

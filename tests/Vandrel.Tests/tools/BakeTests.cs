@@ -36,15 +36,28 @@ public sealed class BakeTests : IDisposable
         Draw("other", "");
         Draw("gone", "");
         Bake();
-        m_root.Write("baked/sd/other.tex", "untouched");
+        File.SetLastWriteTimeUtc(m_root["baked/sd/other.tex"], DateTime.UnixEpoch);
 
         Draw("figure", Figure.Replace("fill=\"#ff0000\"", "fill=\"#00ff00\""));
         File.Delete(m_root["assets/art/gone.svg"]);
         Bake();
 
         Assert.Equal([Green], Pixels("sd/icon", (4, 4)));
-        Assert.Equal("untouched", File.ReadAllText(m_root["baked/sd/other.tex"]));
+        Assert.Equal(DateTime.UnixEpoch, File.GetLastWriteTimeUtc(m_root["baked/sd/other.tex"]));
         Assert.False(File.Exists(m_root["baked/sd/gone.tex"]));
+    }
+
+    [Fact]
+    public void What_a_broken_off_bake_left_behind_is_baked_again()
+    {
+        Draw("figure", Figure);
+        Bake();
+        File.SetLastWriteTimeUtc(m_root["baked.ledger.json"], DateTime.UnixEpoch);
+        File.Copy(m_root["baked/sd/figure_blue.tex"], m_root["baked/sd/figure.tex"], overwrite: true);
+
+        Bake();
+
+        Assert.Equal([Red], Pixels("sd/figure", (12, 4)));
     }
 
     [Theory]

@@ -2,7 +2,7 @@ using static Vandrel.Tests.Hillside;
 
 namespace Vandrel.Tests;
 
-public class AvalancheTests
+public sealed class AvalancheTests
 {
     [Theory]
     [InlineData(-50, 0, 20)]

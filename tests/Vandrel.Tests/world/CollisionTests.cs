@@ -4,7 +4,7 @@ using static Vandrel.Tests.Hillside;
 
 namespace Vandrel.Tests;
 
-public class CollisionTests
+public sealed class CollisionTests
 {
     [Theory]
     [InlineData(5, 3, 0, -1, false, 2f, false)] // from above

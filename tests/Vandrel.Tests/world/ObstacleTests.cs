@@ -2,7 +2,7 @@ using static Vandrel.Tests.Hillside;
 
 namespace Vandrel.Tests;
 
-public class ObstacleTests
+public sealed class ObstacleTests
 {
     [Theory]
     [InlineData("circle", 1.5f, "")]

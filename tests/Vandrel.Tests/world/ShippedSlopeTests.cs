@@ -3,14 +3,14 @@ using Vandrel.Playtest;
 
 namespace Vandrel.Tests;
 
-public class ShippedSlopeTests
+public sealed class ShippedSlopeTests
 {
     private static readonly TerrainLayer[] Layers = [TerrainLayer.Game, TerrainLayer.Background1, TerrainLayer.Background2];
 
-    public static TheoryData<string> SlopeNames => [.. Setups.SlopeNames];
+    public static TheoryData<string> AllSlopes => [.. Setups.AllSlopes];
 
     [Theory]
-    [MemberData(nameof(SlopeNames))]
+    [MemberData(nameof(AllSlopes))]
     public void A_run_shows_no_end_of_the_ground_and_nothing_popping_in_or_out(string slope)
     {
         using var game = RunningGame.OnTitle(Setups.IsOn(slope));
@@ -19,6 +19,7 @@ public class ShippedSlopeTests
         game.StartRun();
         game.Pilot = new Pilot(Skill.Skilled);
         var placed = PlacedObjects();
+        Assert.NotEmpty(placed);
         for (var frame = 0; frame < 40 * 60 && !game.Manager.Finished; frame++)
         {
             game.RunFrame();
@@ -161,8 +162,8 @@ public class ShippedSlopeTests
         foreach (var terrain in Layers.Select(layer => Terrain.GetTerrainForLayer(layer)!))
         {
             var (left, right) = terrain.GetViewSpan();
-            Assert.True(terrain.IsPositionInBounds(left)
-                && terrain.GetHeight(right, out _), $"{terrain.terrainLayer} ends within {left}..{right}");
+            var spansView = terrain.IsPositionInBounds(left) && terrain.GetHeight(right, out _);
+            Assert.True(spansView, $"{terrain.terrainLayer} ends within {left}..{right}");
         }
     }
 }

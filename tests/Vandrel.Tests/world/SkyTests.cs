@@ -1,6 +1,6 @@
 namespace Vandrel.Tests;
 
-public class SkyTests
+public sealed class SkyTests
 {
     [Fact]
     public void The_sky_fills_the_view_rises_as_the_camera_sinks_and_keeps_its_clouds()

@@ -3,7 +3,7 @@ using static Vandrel.Tests.Hillside;
 
 namespace Vandrel.Tests;
 
-public class SpawningTests
+public sealed class SpawningTests
 {
     private static readonly Dictionary<string, (Action<SpawnParams> Tune, float[] Places)> Rules = new()
     {

@@ -2,7 +2,7 @@ using static Vandrel.Tests.Hillside;
 
 namespace Vandrel.Tests;
 
-public class TerrainTests
+public sealed class TerrainTests
 {
     [Fact]
     public void The_slope_stays_whole_and_ahead_of_the_camera_on_a_fixed_set_of_chunks()

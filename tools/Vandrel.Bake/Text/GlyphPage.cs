@@ -15,6 +15,9 @@ public sealed class GlyphPage
     private const char FirstIdeograph = '\u2e80';
     private const int Width = 4096;
 
+    /// <summary>The height is a multiple of this, so that the larger mipmaps halve it exactly.</summary>
+    private const int HeightStep = 16;
+
     private readonly List<(SKFont Font, SKPoint Pen)> m_pens = [];
 
     public GlyphPage(string path, IEnumerable<char> characters, SKTypeface face)
@@ -31,7 +34,7 @@ public sealed class GlyphPage
                 fonts[(found, em)] = font = SmoothFont(found, em);
             Add(character, font, shelves);
         }
-        Info = new TextureInfo(Width, (shelves.Height / 16 + 1) * 16, LatinEm, Repeat: false, []);
+        Info = new TextureInfo(Width, (shelves.Height / HeightStep + 1) * HeightStep, LatinEm, Repeat: false, []);
     }
 
     public string Path { get; }

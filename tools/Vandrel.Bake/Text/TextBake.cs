@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using SkiaSharp;
 
@@ -12,24 +13,33 @@ public static class TextBake
 
     public static void Run(string root, Oven oven, ResourceCatalog catalog)
     {
-        var latinFace = SKFontManager.Default.MatchFamily(PreferredFamily) is { FamilyName: PreferredFamily } preferred
-            ? preferred
-            : SKTypeface.FromFamilyName("sans-serif", SKFontStyle.Bold);
-
+        var latinFace = FindFace();
         var tables = Directory.GetFiles(Path.Combine(root, "assets", "text"), "*.json")
             .ToDictionary(file => Path.GetFileNameWithoutExtension(file), ReadTable);
         if (GlyphPage.FaceFor('雪', latinFace) is null && tables.Remove(ChineseTable))
             Console.WriteLine("No Chinese font is installed, so the Chinese texts are left out and the game will speak English.");
         foreach (var (language, table) in tables)
-            oven.Copy($"LOC/{language}.json", System.Text.Encoding.UTF8.GetBytes(table));
+            oven.Copy($"LOC/{language}.json", Encoding.UTF8.GetBytes(table));
 
         var page = new GlyphPage("font/glyphs", CharactersOf([.. tables.Values, .. SourceCode(root)]), latinFace);
         oven.Bake(page.Path + TextureFile.Extension, page.Fingerprint, () => ArtBake.Encode(page.Render()));
         catalog.Textures[page.Path] = page.Info;
+        catalog.Font = Describe(latinFace, page);
+    }
 
+    private static SKTypeface FindFace()
+    {
+        if (SKFontManager.Default.MatchFamily(PreferredFamily) is { FamilyName: PreferredFamily } preferred)
+            return preferred;
+        return GlyphPage.FaceFor('H', SKTypeface.FromFamilyName("sans-serif", SKFontStyle.Bold) ?? SKTypeface.Empty)
+            ?? throw new BakeException("fonts", $"No font is installed. The game looks best in {PreferredFamily}.");
+    }
+
+    private static FontInfo Describe(SKTypeface latinFace, GlyphPage page)
+    {
         using var font = new SKFont(latinFace, LatinEm);
         var capHeight = page.Glyphs.Single(glyph => glyph.Character == 'H').Top - (float)GlyphPage.Margin / LatinEm;
-        catalog.Font = new FontInfo(-font.Metrics.Ascent / LatinEm, font.Metrics.Descent / LatinEm, capHeight, [.. page.Glyphs]);
+        return new FontInfo(-font.Metrics.Ascent / LatinEm, font.Metrics.Descent / LatinEm, capHeight, [.. page.Glyphs]);
     }
 
     private static string ReadTable(string file)

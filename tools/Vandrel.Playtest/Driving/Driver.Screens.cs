@@ -65,7 +65,7 @@ public partial class Driver
     /// <summary>The title's sign also leads to slopes that are not owned, where the start button opens the shop.</summary>
     private void LeaveLockedSlopes()
     {
-        for (var turn = 0; turn < Setups.SlopeNames.Length && !Slope.Instance!.Unlocked; turn++)
+        for (var turn = 0; turn < Setups.AllSlopes.Length && !Slope.Instance!.Unlocked; turn++)
         {
             Press<GUITitleSign>(sign => sign is not GUIStartingSkierSign && sign.Showing);
             RunSeconds(2);

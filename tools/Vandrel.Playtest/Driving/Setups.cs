@@ -3,10 +3,7 @@ namespace Vandrel.Playtest;
 /// <summary>What a player can be given before the game's scene loads; see <see cref="Driver.SetUp"/>.</summary>
 public static class Setups
 {
-    public const string FirstSlope = "Slope_01";
-
-    public static readonly string[] SlopeNames =
-        [FirstSlope, "Slope_02", "Slope_03", "Slope_04", "Slope_05", "Slope_China1", "Slope_07"];
+    public static readonly string[] AllSlopes = [.. Slopes.All.Select(slope => slope.ItemName)];
 
     /// <summary>A player who is past the first help and the news. Help on riders and slopes is still to come.</summary>
     public static void HasPlayedBefore()
@@ -35,7 +32,7 @@ public static class Setups
     /// <summary>A player who has completed the first so many challenges, and some more that have had no star yet.</summary>
     public static Action HasEarned(int stars, int awaitingStars = 0) => () =>
     {
-        var challenges = GeneralChallenges.All.Concat(SlopeNames.SelectMany(SlopeChallenges.Of));
+        var challenges = GeneralChallenges.All.Concat(AllSlopes.SelectMany(SlopeChallenges.Of));
         foreach (var (index, template) in challenges.Take(stars + awaitingStars).Index())
         {
             template.Prototype.Complete();

@@ -36,7 +36,7 @@ public sealed class Monkey(Driver driver, int seed)
         while (Time.Real < minutes * 60)
         {
             DoSomething();
-            Wait(m_chance.Next(20) == 0 ? 400 : 30);
+            Wait(OneIn(20) ? 400 : 30);
 
             // Nobody looks, but drawing is also something that can throw.
             driver.Engine.Stage.Draw();
@@ -52,24 +52,28 @@ public sealed class Monkey(Driver driver, int seed)
         {
             case < 64: Click(Aim()); break;
             case < 78: Drag(Aim(), Anywhere()); break;
-            case < 92: Hold(Keys[m_chance.Next(Keys.Length)]); break;
+            case < 92: Hold(Pick(Keys)); break;
             case < 95: SendNativeMessage(); break;
             case < 98: driver.Type(new string(m_chance.GetItems(Letters.AsSpan(), 3))); break;
             default: Suspend(); break;
         }
     }
 
+    private bool OneIn(int times) => m_chance.Next(times) == 0;
+
+    private T Pick<T>(T[] choices) => choices[m_chance.Next(choices.Length)];
+
     private Vector2 Anywhere() => new Vector2(m_chance.NextSingle(), m_chance.NextSingle()) * driver.ViewSize;
 
     private Vector2 Aim()
     {
-        if (m_chance.Next(2) == 0 || driver.LiveButtons.ToArray() is not [_, ..] buttons)
+        if (OneIn(2) || driver.LiveButtons.ToArray() is not [_, ..] buttons)
             return Anywhere();
 
-        var button = buttons[m_chance.Next(buttons.Length)];
+        var button = Pick(buttons);
 
         // The pause button is often the only one, and always pressing it would keep every run from ending.
-        if (button is GUIPauseButton && m_chance.Next(10) > 0)
+        if (button is GUIPauseButton && !OneIn(10))
             return Anywhere();
         Buttons.Add(button.Name);
         return driver.PointOf(button);
@@ -78,7 +82,7 @@ public sealed class Monkey(Driver driver, int seed)
     private void Hold(Key key)
     {
         driver.Input.Press(key);
-        Wait(m_chance.Next(4) == 0 ? 60 : 4);
+        Wait(OneIn(4) ? 60 : 4);
         driver.Input.Release(key);
     }
 
@@ -102,15 +106,14 @@ public sealed class Monkey(Driver driver, int seed)
 
     private void SendNativeMessage()
     {
-        var (receiver, methods) = NativeMessages[m_chance.Next(NativeMessages.Length)];
-        driver.Engine.Native.Send(
-            receiver, methods[m_chance.Next(methods.Length)], NativeTexts[m_chance.Next(NativeTexts.Length)]);
+        var (receiver, methods) = Pick(NativeMessages);
+        driver.Engine.Native.Send(receiver, Pick(methods), Pick(NativeTexts));
     }
 
     private void Suspend()
     {
         driver.Engine.Suspended = true;
-        driver.Calendar.Now += TimeSpan.FromHours(m_chance.Next(4) == 0 ? 24 : 0.01);
+        driver.Calendar.Now += TimeSpan.FromHours(OneIn(4) ? 24 : 0.01);
         driver.Engine.Suspended = false;
     }
 

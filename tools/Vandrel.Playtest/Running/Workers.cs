@@ -28,8 +28,10 @@ internal static class Workers
 
     private static Process Start(string share)
     {
-        var program = Path.Combine(AppContext.BaseDirectory, typeof(Workers).Assembly.GetName().Name!);
-        var start = new ProcessStartInfo(program, Environment.GetCommandLineArgs()[1..]);
+        // A copy starts as this one did: the program's own launcher does not find a runtime in an unusual place.
+        var (program, arguments) = (Environment.ProcessPath!, Environment.GetCommandLineArgs());
+        var throughDotnet = Path.GetFileNameWithoutExtension(program) == "dotnet";
+        var start = new ProcessStartInfo(program, throughDotnet ? arguments : arguments[1..]);
         start.Environment[ShareVariable] = share;
         return Process.Start(start)!;
     }

@@ -68,9 +68,9 @@ internal static class FormShots
     private static Shot Arriving(string animal) => new Shot($"form-arriving-{animal.ToLowerInvariant()}", driver =>
     {
         driver.ReachTitle();
-        driver.Press("StartButton");
+        driver.Press(DevUvurUvivivi.StartButtonName);
         driver.WaitFor(() => SceneObject.Find($"Arriving{animal}") is { Transform.Position.X: > -6 }, "the animal");
-    }).Given(Setups.Has("starting_skier", $"StartingSkier_{animal}"));
+    }).Given(Setups.Has(ItemSets.StartingSkierName, $"StartingSkier_{animal}"));
 
     private static Shot Flying(string name, ITemplate<Player> form) => Skiing(name, rider =>
     {

@@ -88,7 +88,7 @@ internal static class GameShots
     {
         string[] names = ["Mira", "", "WWWWWWW", "Jonas", "Lin"];
         for (var i = 0; i < count; i++)
-            GameState.AddHighScore(Setups.FirstSlope, names[i], lowest + i * i * 61_230, rank: 1 + i * 4);
+            GameState.AddHighScore(SlopeNames.LarchPass, names[i], lowest + i * i * 61_230, rank: 1 + i * 4);
     };
 
     private static bool IsCreditInView(TextMesh text) =>

@@ -6,7 +6,7 @@ internal static class ProgressionShots
     public static IEnumerable<Shot> All =>
     [
         Shot.Screen("challenges", OpenChallenges),
-        Shot.Screen("challenges-veteran", OpenChallenges).Given(Setups.HasEarned(50)).Given(Setups.IsOn("Slope_02")),
+        Shot.Screen("challenges-veteran", OpenChallenges).Given(Setups.HasEarned(50)).Given(Setups.IsOn(SlopeNames.HowlingPines)),
         Shot.Screen("challenges-all-done", OpenChallenges + (driver => driver.RunSeconds(1))).Given(
             Setups.HasEarned(int.MaxValue)),
         new Shot("screen-challenges-star", driver => AwaitStars(driver, 1.8)).Given(Setups.HasEarned(4, awaitingStars: 1)),

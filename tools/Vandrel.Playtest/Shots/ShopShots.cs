@@ -6,7 +6,7 @@ internal static class ShopShots
     public static IEnumerable<Shot> All =>
     [
         Shot.Screen("shop-slopes", driver => driver.OpenShop()),
-        Looking("shop-slope", "Slope_China1"),
+        Looking("shop-slope", SlopeNames.LanternRidge),
         Looking("shop-costumes", "Costume_Panda", then: driver => driver.RunSeconds(1.5)),
         Looking("shop-scarves", "Scarf_Default"),
         Looking("shop-snowmobiles", "Snowmobile_Qin2"),
@@ -16,7 +16,7 @@ internal static class ShopShots
         Looking("shop-buying", "Costume_Ninja", then: driver => driver.Press("BuyButton")).Given(Setups.IsRich),
         Looking("shop-coin-pack", "product_coinrack", then: driver => driver.Press("BuyProductButton")),
         Looking("shop-suit", "Suit_Fireball", then: BuyAndWait).Given(Setups.IsRich),
-        Looking("shop-message", "Slope_01", then: driver => driver.Shop.ShowMessage("SHOP_PRODUCT_NOT_AVAILABLE")),
+        Looking("shop-message", SlopeNames.LarchPass, then: driver => driver.Shop.ShowMessage("SHOP_PRODUCT_NOT_AVAILABLE")),
         Popup("shop-bonus", ShopWindows.Bonus),
         Popup("shop-store-note", ShopWindows.StoreNote),
         OnTitle("shop-end-of-run-offer", driver => driver.Game.buyEquip.ShowGUI = true),

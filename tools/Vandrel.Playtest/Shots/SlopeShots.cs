@@ -9,7 +9,7 @@ internal static class SlopeShots
 
     public static IEnumerable<Shot> All =>
     [
-        .. Setups.SlopeNames.SelectMany(slope => (Shot[])[Title(slope), Run(slope, 8), Run(slope, 20), Chase(slope)]),
+        .. Setups.AllSlopes.SelectMany(slope => (Shot[])[Title(slope), Run(slope, 8), Run(slope, 20), Chase(slope)]),
         Sight("cabin", () => IsAhead<DoorTrigger>(14)),
         Sight("cave", () => IsAhead<Cave>(-24)),
         Sight("cloud", () => IsAhead<LineCollider>(12, line => line.surfaceType == SurfaceType.Cloud)),
@@ -38,7 +38,7 @@ internal static class SlopeShots
         Sight("bridge", () => IsRiding(WorldCategory.Bridge) && IsAhead<LineCollider>(-10), "Slope_07"),
         Sight("broken-bridge", () => IsAhead<TimedDestroy>(-8, gap => gap.Name == "BridgeGap"), "Slope_07"),
         Sight("leap", () => IsAhead<LineCollider>(-80, line => line.category == WorldCategory.Ramp), "Slope_07"),
-        .. Setups.SlopeNames.Select(slope => Sight("from-the-air", () => Camera.Main?.Transform.Position.Z < -40, slope)),
+        .. Setups.AllSlopes.Select(slope => Sight("from-the-air", () => Camera.Main?.Transform.Position.Z < -40, slope)),
     ];
 
     private static Shot Chase(string slope) => On(slope, "avalanche", driver =>
@@ -48,7 +48,7 @@ internal static class SlopeShots
     });
 
     /// <summary>Skis, run after run, until there is something to see.</summary>
-    private static Shot Sight(string name, Func<bool> isInView, string slope = Setups.FirstSlope) => On(slope, name, driver =>
+    private static Shot Sight(string name, Func<bool> isInView, string slope = SlopeNames.LarchPass) => On(slope, name, driver =>
     {
         driver.Pilot = new Pilot(Skill.Skilled);
         for (var run = 0; run < RunsToFindASight && !isInView(); run++)

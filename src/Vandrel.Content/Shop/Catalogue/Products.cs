@@ -28,7 +28,7 @@ public static class Products
 
     public static readonly Template<Item>[] SlopesAndBundles =
     [
-        Slope("Slope_01", cost: 0),
+        Slope(SlopeNames.LarchPass, cost: 0),
         Bundle(ItemNames.ThreeMap1),
         Bundle(ItemNames.ThreeMap),
         Slope(SlopeNames.EmberPeak),

@@ -35,17 +35,19 @@ public static class Avalanches
     /// <summary>A tongue of snow bursting into billows.</summary>
     public static readonly Template Breaker = new("Breaker", breaker =>
     {
-        var animator = breaker.AddChild("Billows", -4, 2, Front).AddFlecks(Billows, new ParticleEmitter
-        {
-            Burst = 22,
-            Life = (0.7f, 1.3f),
-            Size = (3, 6),
-            Area = new(4, 2, 0),
-            LocalVelocity = new(7, 3, 0),
-            RandomVelocity = new(6, 5, 0),
-            Spin = (-60, -20),
-        });
-        (animator.Growth, animator.Drag, animator.Colors) = (1.4f, 1.5f, SolidUntilGone);
+        breaker.AddChild("Billows", -4, 2, Front).Emit(
+            Billows,
+            new()
+            {
+                Burst = 22,
+                Life = (0.7f, 1.3f),
+                Size = (3, 6),
+                Area = new(4, 2, 0),
+                LocalVelocity = new(7, 3, 0),
+                RandomVelocity = new(6, 5, 0),
+                Spin = (-60, -20),
+            },
+            new() { Growth = 1.4f, Drag = 1.5f, Colors = SolidUntilGone });
         breaker.AddSound(Sounds.Puff);
         breaker.Add(new TimedDestroy { duration = 1.4f });
     });
@@ -117,58 +119,57 @@ public static class Avalanches
     }
 
     /// <summary>Great billows that rise from the shoulder and fall behind.</summary>
-    private static ParticleEmitter AddPlume(SceneObject plume)
-    {
-        var animator = plume.AddFlecks(Billows, new ParticleEmitter
-        {
-            Rate = 16,
-            Life = (1.1f, 1.5f),
-            Area = new(1.5f, 2.5f, 0),
-            InheritVelocity = 0.7f,
-            LocalVelocity = new(0, 4, 0),
-            RandomVelocity = new(2, 3, 0),
-            Angle = (-10, 30),
-            Spin = (-35, -10),
-        });
-        (animator.Growth, animator.Drag, animator.Colors) = (2, 1.1f, SolidUntilGone);
-        return plume.Require<ParticleEmitter>();
-    }
+    private static ParticleEmitter AddPlume(SceneObject plume) =>
+        plume.Emit(
+            Billows,
+            new()
+            {
+                Rate = 16,
+                Life = (1.1f, 1.5f),
+                Area = new(1.5f, 2.5f, 0),
+                InheritVelocity = 0.7f,
+                LocalVelocity = new(0, 4, 0),
+                RandomVelocity = new(2, 3, 0),
+                Angle = (-10, 30),
+                Spin = (-35, -10),
+            },
+            new() { Growth = 2, Drag = 1.1f, Colors = SolidUntilGone });
 
     /// <summary>The dark cloud of powder that towers over the front. It stays behind the rider, and so hides nothing.</summary>
-    private static void AddGloom(SceneObject rig)
-    {
-        var animator = rig.AddChild("Gloom", -5, 5, Props.Planted * 4).AddFlecks([Art["gloom"]], new ParticleEmitter
-        {
-            Attached = true,
-            Rate = 13,
-            Life = (1.2f, 1.6f),
-            Size = (6, 8),
-            Area = new(5, 2, 0),
-            LocalVelocity = new(1.5f, 6, 0),
-            RandomVelocity = new(4, 2, 0),
-            Angle = (0, 40),
-            Spin = (-40, -15),
-        });
-        (animator.Growth, animator.Colors) = (2.1f, SolidUntilGone);
-    }
+    private static void AddGloom(SceneObject rig) =>
+        rig.AddChild("Gloom", -5, 5, Props.Planted * 4).Emit(
+            [Art["gloom"]],
+            new()
+            {
+                Attached = true,
+                Rate = 13,
+                Life = (1.2f, 1.6f),
+                Size = (6, 8),
+                Area = new(5, 2, 0),
+                LocalVelocity = new(1.5f, 6, 0),
+                RandomVelocity = new(4, 2, 0),
+                Angle = (0, 40),
+                Spin = (-40, -15),
+            },
+            new() { Growth = 2.1f, Colors = SolidUntilGone });
 
     /// <summary>Small billows that boil up from the toe.</summary>
-    private static void AddFront(SceneObject front)
-    {
-        var animator = front.AddFlecks(Billows, new ParticleEmitter
-        {
-            Attached = true,
-            Rate = 18,
-            Life = (0.5f, 0.7f),
-            Size = (3, 4),
-            Area = new(1.2f, 0.6f, 0),
-            LocalVelocity = new(-9, 4, 0),
-            RandomVelocity = new(3, 4.5f, 0),
-            Angle = (0, 40),
-            Spin = (-110, -40),
-        });
-        (animator.Growth, animator.Colors) = (2.1f, SolidUntilGone);
-    }
+    private static void AddFront(SceneObject front) =>
+        front.Emit(
+            Billows,
+            new()
+            {
+                Attached = true,
+                Rate = 18,
+                Life = (0.5f, 0.7f),
+                Size = (3, 4),
+                Area = new(1.2f, 0.6f, 0),
+                LocalVelocity = new(-9, 4, 0),
+                RandomVelocity = new(3, 4.5f, 0),
+                Angle = (0, 40),
+                Spin = (-110, -40),
+            },
+            new() { Growth = 2.1f, Colors = SolidUntilGone });
 
     private static void AddDebris(SceneObject rig)
     {
@@ -176,21 +177,21 @@ public static class Avalanches
         Throw("Stones", [Art["stone"]], rate: 3, size: (0.8f, 1.5f));
         Throw("Trees", [Art["log"]], rate: 1.1f, size: (3, 4.2f));
 
-        void Throw(string name, Picture[] pictures, float rate, Between size)
-        {
-            var animator = rig.AddChild(name, -4, 3, Front + 0.1f).AddFlecks(pictures, new ParticleEmitter
-            {
-                Attached = true,
-                Rate = rate,
-                Life = (0.8f, 1.1f),
-                Size = size,
-                Area = new(2, 2, 0),
-                LocalVelocity = new(2, 13, 0),
-                RandomVelocity = new(6, 5, 0),
-                Angle = (0, 360),
-                Spin = (-400, -150),
-            });
-            (animator.Force, animator.Colors) = (new(-12, -22, 0), SolidUntilGone);
-        }
+        void Throw(string name, Picture[] pictures, float rate, Between size) =>
+            rig.AddChild(name, -4, 3, Front + 0.1f).Emit(
+                pictures,
+                new()
+                {
+                    Attached = true,
+                    Rate = rate,
+                    Life = (0.8f, 1.1f),
+                    Size = size,
+                    Area = new(2, 2, 0),
+                    LocalVelocity = new(2, 13, 0),
+                    RandomVelocity = new(6, 5, 0),
+                    Angle = (0, 360),
+                    Spin = (-400, -150),
+                },
+                new() { Force = new(-12, -22, 0), Colors = SolidUntilGone });
     }
 }

@@ -7,14 +7,14 @@ public static class NightSkies
     public static void AddStars(this SceneObject heavens, Picture star, int count, float reach)
     {
         var area = new Vector3(Skies.View.X / 2, Skies.View.Y * reach / 2, 0);
-        Scatter("Stars", new() { Burst = count, Life = float.MaxValue, Size = (5, 14) }).Colors = [Color.White with { A = 0.8f }];
-        Scatter("Twinkles", new() { Rate = count / 25f, Life = (1, 2), Size = (14, 26) }).Colors =
-            [Color.White with { A = 0 }, Color.White, Color.White with { A = 0 }];
+        var unlit = Color.White with { A = 0 };
+        Scatter("Stars", new() { Burst = count, Life = float.MaxValue, Size = (5, 14) }, Color.White with { A = 0.8f });
+        Scatter("Twinkles", new() { Rate = count / 25f, Life = (1, 2), Size = (14, 26) }, unlit, Color.White, unlit);
 
-        ParticleAnimator Scatter(string name, ParticleEmitter emitter)
+        void Scatter(string name, ParticleEmitter emitter, params Color[] colors)
         {
             (emitter.Area, emitter.Attached) = (area, true);
-            return heavens.AddChild(name, y: Skies.View.Y / 2 - area.Y).AddFlecks([star], emitter);
+            heavens.AddChild(name, y: Skies.View.Y / 2 - area.Y).Emit([star], emitter, new() { Colors = colors });
         }
     }
 

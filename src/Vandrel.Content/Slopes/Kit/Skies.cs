@@ -45,44 +45,40 @@ public static class Skies
         Picture flake, float rate, float size = 0.25f, Vector2? wind = null) => new("Weather", weather =>
     {
         weather.Add(new Parallax { parallaxScale = 1 });
-        weather.AddChild("Flakes", 24, -10, -3).AddFlecks([flake], new ParticleEmitter
-        {
-            Rate = rate,
-            Life = 3,
-            Size = (size * 0.6f, size * 1.4f),
-            Area = new(60, 32, 0),
-            WorldVelocity = new(wind ?? new(-1, -1.6f), 0),
-            RandomVelocity = new(0.8f, 0.6f, 0),
-            Angle = (0, 360),
-            Spin = (-90, 90),
-        }).Colors = [Color.White with { A = 0 }, Color.White, Color.White, Color.White, Color.White with { A = 0 }];
+        weather.AddChild("Flakes", 24, -10, -3).Emit(
+            [flake],
+            new()
+            {
+                Rate = rate,
+                Life = 3,
+                Size = (size * 0.6f, size * 1.4f),
+                Area = new(60, 32, 0),
+                WorldVelocity = new(wind ?? new(-1, -1.6f), 0),
+                RandomVelocity = new(0.8f, 0.6f, 0),
+                Angle = (0, 360),
+                Spin = (-90, 90),
+            },
+            new() { Colors = [Color.White with { A = 0 }, Color.White, Color.White, Color.White, Color.White with { A = 0 }] });
     });
 
     /// <summary>The shower that falls from the title picture as it crumbles.</summary>
     public static Template<ParticleEmitter> TitleCrumbs(string name, Picture[] crumbs) => new(name, shower =>
     {
         shower.Transform.LocalPosition = new(0, 4.4f, -0.5f);
-        shower.AddFlecks(crumbs, new ParticleEmitter
-        {
-            Burst = 140,
-            Life = (1, 2.2f),
-            Size = (0.12f, 0.4f),
-            Area = new(6, 1.4f, 0),
-            RandomVelocity = new(2.5f, 2.5f, 0),
-            Spin = (-200, 200),
-            TimeBase = TimeBase.Real,
-        }).Force = new(1, -4, 0);
-        return shower.Require<ParticleEmitter>();
+        return shower.Emit(
+            crumbs,
+            new()
+            {
+                Burst = 140,
+                Life = (1, 2.2f),
+                Size = (0.12f, 0.4f),
+                Area = new(6, 1.4f, 0),
+                RandomVelocity = new(2.5f, 2.5f, 0),
+                Spin = (-200, 200),
+                TimeBase = TimeBase.Real,
+            },
+            new() { Force = new(1, -4, 0) });
     });
-
-    /// <summary>Makes the object throw out pictures of one sheet.</summary>
-    public static ParticleAnimator AddFlecks(this SceneObject obj, Picture[] pictures, ParticleEmitter emitter)
-    {
-        emitter.SharedMaterial = pictures[0].Sheet.Material;
-        emitter.Pictures = [.. pictures.Select(picture => picture.UV)];
-        obj.Add(emitter);
-        return obj.Add(new ParticleAnimator());
-    }
 
     private static Template Translucent(Picture cloud, float opacity) =>
         new("Sky cloud", obj => obj.Show(cloud).Tinted(Color.White with { A = opacity }));

@@ -28,9 +28,8 @@ public static class WorldMaterials
             Textured(Ground, slope => $"{slope.ArtName}_ground"),
             Textured(NearRidge, slope => $"{slope.ArtName}_ridge"),
             Textured(FarRidge, slope => $"{slope.ArtName}_ridge_far"));
-        foreach (var sheet in (Sheet[])[Props.Art, Caves.Wall, Caves.Roof, Caves.Fringe, Avalanches.Art])
+        foreach (var sheet in (Sheet[])[Props.Art, Caves.Wall, Caves.Roof, Caves.Fringe, Avalanches.Art, Avalanches.Body])
             manager.textureConfigs.Add(Textured(sheet.Material, slope => slope.TextureFor(sheet)));
-        manager.textureConfigs.Add(Textured(Avalanches.Body.Material, slope => slope.TextureFor(Avalanches.Body)));
 
         foreach (var snow in (Material[])[GroundEdge, Drift, Caves.Roof.Material])
             manager.colourConfigs.Add(Tinted(snow, colors => colors.Ground));

@@ -1,8 +1,9 @@
 namespace Vandrel;
 
-/// <summary>The item names of the slopes that are for sale.</summary>
+/// <summary>The item names of the slopes.</summary>
 public static class SlopeNames
 {
+    public const string LarchPass = "Slope_01";
     public const string HowlingPines = "Slope_02";
     public const string GlacierWorks = "Slope_03";
     public const string HollowMoor = "Slope_04";

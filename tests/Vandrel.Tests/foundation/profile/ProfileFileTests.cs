@@ -1,6 +1,6 @@
 namespace Vandrel.Tests;
 
-public class ProfileFileTests
+public sealed class ProfileFileTests
 {
     [Fact]
     public void A_profile_is_written_as_the_bytes_worked_out_by_hand()

@@ -4,7 +4,7 @@ using CsCheck;
 
 namespace Vandrel.Tests;
 
-public class SavingTests
+public sealed class SavingTests
 {
     private readonly ManualCalendar m_calendar = new();
     private MemoryFileSystem m_disk;

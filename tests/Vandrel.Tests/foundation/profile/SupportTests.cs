@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Vandrel.Tests;
 
-public class SupportTests
+public sealed class SupportTests
 {
     [Fact]
     public void A_problem_report_is_a_mail_with_a_lasting_identifier_and_no_raw_characters()

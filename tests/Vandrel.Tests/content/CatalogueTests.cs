@@ -5,7 +5,7 @@ using static Vandrel.Tests.Shopper;
 
 namespace Vandrel.Tests;
 
-public class CatalogueTests
+public sealed class CatalogueTests
 {
     private const string Ridge = "Slope_China1", Moor = "Slope_04", Aurora = "Slope_05", Gold = "Suit_Shininggold";
 
@@ -82,7 +82,7 @@ public class CatalogueTests
     public void An_item_is_bought_through_the_shop_and_is_still_there_after_a_restart(string item)
     {
         var purchase = Purchases.Single(row => row.Item == item);
-        using var game = InShop((Action)Setups.IsRich + IsExperienced);
+        using var game = InShop(Setups.IsRich + Setups.HasEarned(25));
         var (before, defaults) = (Purse, InUse());
 
         game.Use(Named(item) is Item_Product ? "BuyProductButton" : "BuyButton", item);

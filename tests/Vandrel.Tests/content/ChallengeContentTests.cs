@@ -6,7 +6,7 @@ using Vandrel.Playtest;
 namespace Vandrel.Tests;
 
 /// <summary>Checks that the challenges, stunts and remarks ask for nothing that the game does not provide.</summary>
-public class ShippedContentTests
+public sealed class ChallengeContentTests
 {
     private static Item[] Slopes =>
         [.. ItemManager.Instance!.GetItemSet("slope")!.items.Where(item => item.Name.StartsWith("Slope_"))];

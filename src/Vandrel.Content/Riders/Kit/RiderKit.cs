@@ -13,7 +13,7 @@ internal static class RiderKit
     /// <summary>Too great for any landing to reach.</summary>
     public const float Never = 1000;
 
-    public static string[] Rocks => ["rock"];
+    public static string[] Rocks => [WorldCategory.Rock];
 
     /// <summary>Everything that can be ridden, but for some.</summary>
     public static string[] AnyMountBut(params string[] refused) =>
