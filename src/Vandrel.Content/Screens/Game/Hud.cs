@@ -46,15 +46,15 @@ public static class Hud
     private static void AddScore(GameRig rig)
     {
         var panel = rig.RunHud(rig.Gui.AddPanel("Score", ScoreX, TopRow, Depth.Hud, Edge.Top, reach: 3.5f)).Owner;
-        var points = panel.AddText("Points", TypeStyle.Heading.Outlined, -ScoreX, -2.1f);
+        var points = panel.AddText("Points", TypeStyle.Heading.Outlined, -ScoreX, -2.35f);
         rig.Manager.guiScore = panel.Add(new GUIScore
         {
             scoreText = panel.AddText("Total", TypeStyle.Huge.Outlined.Right.Within(8)),
             scoreTextHighlightColor = Palette.Gold,
-            styleText = panel.AddText("Stunt", TypeStyle.Heading.Outlined.Gold.Within(7), -ScoreX, -1.2f),
+            styleText = panel.AddText("Stunt", TypeStyle.Heading.Outlined.Gold.Within(7), -ScoreX, -1.35f),
             styleScoreText = points,
             styleScoreStartPos = points.Transform.LocalPosition,
-            styleScoreMoveAmount = new Vector3(ScoreX - 2, 2.1f, 0),
+            styleScoreMoveAmount = new Vector3(ScoreX - 2, 2.35f, 0),
             styleTextDisplayDuration = 2.4f,
         });
     }
