@@ -40,7 +40,14 @@ public static class EmberProps
             .Add(new HoverRotate { hoverMagnitude = 0.12f, rotateMagnitude = 5, rotateFrequencyMin = 5, rotateFrequencyMax = 7 });
         jet.AddVapour(y: 1.4f, rate: 14, rise: 6);
         jet.AddSound(Sounds.Steam, loop: true, volume: 0.4f, range: 45);
-        jet.Add(new Hazard_Rect { category = WorldCategory.Steam, width = 2.6f, height = 2.8f, speedImpact = 8, hitEffect = Scald });
+        jet.Add(new Hazard_Rect
+        {
+            category = WorldCategory.Steam,
+            width = 2.6f,
+            height = 2.8f,
+            speedImpact = 8,
+            hitEffect = Scald,
+        });
     });
 
     public static readonly Template HotSpring = new("HotSpring", spring =>
@@ -84,11 +91,12 @@ public static class EmberProps
 
         var field = pad.AddChild("Field", y: 0.6f);
         field.Add(new BoostTrigger { radius = 2.4f, ignitionLevel = level });
-        field.AddChild("Flash").Add(new EffectTrigger { effectCategory = WorldCategory.Pad, radius = 2.4f, effectPrefab = PadFlash });
+        field.AddChild("Flash")
+            .Add(new EffectTrigger { effectCategory = WorldCategory.Pad, radius = 2.4f, effectPrefab = PadFlash });
     }
 
     private static void AddVapour(this SceneObject obj, float y, float rate, float rise) => obj.AddParticles(
         Fx.Puff,
-        new() { Rate = rate, Life = 1.1f, Size = (0.8f, 1.3f), WorldVelocity = new(-0.6f, rise, 0), RandomVelocity = new(1, 1, 0) },
+        new() { Rate = rate, Life = 1.1f, Size = 1.1f, WorldVelocity = new(-0.6f, rise, 0), RandomVelocity = new(1, 1, 0) },
         new() { Colors = Fx.Thinning(Hue.White, 0.7f), Growth = 2.6f }).At(0, y, Props.Planted + 0.05f);
 }

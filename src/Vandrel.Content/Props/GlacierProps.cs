@@ -84,7 +84,8 @@ public static class GlacierProps
     });
 
     public static readonly Template Turbine = new("Turbine", turbine =>
-        turbine.AddSprite(Art["far-mast"], z: 0.4f).Scaled(2.6f).Owner.AddWheel(Art["far-rotor"], y: 4.3f, degreesPerSecond: -60));
+        turbine.AddSprite(Art["far-mast"], z: 0.4f).Scaled(2.6f).Owner
+            .AddWheel(Art["far-rotor"], y: 4.3f, degreesPerSecond: -60));
 
     private static void AddRail(this SceneObject obj, float from, float to, float y) => obj.Add(new LineCollider
     {

@@ -22,13 +22,13 @@ public static class LanternProps
     });
 
     /// <summary>A kite at the top, braziers to rise on all the way down, and a post to let go at.</summary>
-    public static readonly Landmark KiteValley = Landmark.Descent("KiteValley", length: 270, fall: 120, (valley, slope) =>
+    public static readonly Landmark KiteValley = Landmark.Descent("KiteValley", length: 270, fall: 96, (valley, slope) =>
     {
         slope.AddSite(valley, "Kite", x: 30, clearance: 12).AddWaitingMount(Wildlife.Kite).At(0, 1.2f);
-        foreach (var x in (float[])[80, 135, 190])
+        foreach (var x in (float[])[58, 120, 182])
         {
             AddUpdraft(slope.AddSite(valley, "Brazier", x));
-            valley.AddFixedCoins(Coins.AirCoin, new(x + 10, slope.HeightAt(x) + 6), degrees: -18, count: 5);
+            valley.AddFixedCoins(Coins.AirCoin, new(x + 10, slope.HeightAt(x) + 7), degrees: -16, count: 5);
         }
         AddLandingPost(slope.AddSite(valley, "LandingPost", x: 250, clearance: 16));
     });
@@ -52,28 +52,29 @@ public static class LanternProps
         const float Width = 26, Height = 26;
         site.AddSprite(Art["brazier"], z: Props.Planted).Scaled(1.15f);
         site.Add(new Volume { Center = new(0, Height / 2, 0), Size = new(Width, Height, 4) });
-        site.Add(new Updraft { speed = 26 });
+        site.Add(new Updraft { speed = 40 });
         site.AddSound(Sounds.Updraft, loop: true, volume: 0.7f, range: 45);
 
         var air = site.AddChild("Warm air", y: 4, z: Props.Planted + 0.05f);
-        Rise(Art["gust"], rate: 7, size: 3.4f);
-        Rise(Art["lantern"], rate: 2.5f, size: 1.8f);
+        Rise(Art["gust"], rate: 4.5f, size: 3.1f);
+        Rise(Art["lantern"], rate: 2.5f, size: 1.6f);
 
         void Rise(Picture picture, float rate, float size) => air.AddParticles(
             [picture],
-            new() { Rate = rate, Life = 1.5f, Size = (size * 0.7f, size), WorldVelocity = new(0, 11, 0), RandomVelocity = new(3, 2, 0) },
+            new() { Rate = rate, Life = 1.5f, Size = size, WorldVelocity = new(0, 11, 0), RandomVelocity = new(4.5f, 2, 0) },
             new() { Colors = Fx.Fading(Hue.White, Hue.White) });
     }
 
-    /// <summary>Each streamer marks the height at which the post catches a flier.</summary>
+    /// <summary>The post catches a flier at any of its streamers, and at the lanterns that float above it.</summary>
     private static void AddLandingPost(SceneObject site)
     {
+        const int Spacing = 5, PostHeight = 20, Reach = 45;
         site.AddSprite(Art["post"], z: Props.Planted);
-        for (var height = 5; height <= 20; height += 5)
+        for (var height = Spacing; height <= Reach; height += Spacing)
         {
-            site.AddSprite(Art["streamer"], 0.1f, height, Props.Planted + 0.01f).Owner
+            site.AddSprite(Art[height <= PostHeight ? "streamer" : "lantern"], 0.1f, height, Props.Planted + 0.01f).Owner
                 .Add(new HoverRotate { hoverMagnitude = 0, rotateMagnitude = 6, rotateFrequencyMin = 1, rotateFrequencyMax = 2 });
-            site.AddChild("Landing", y: height).AddLanding(radius: 5).disableOnMount = true;
+            site.AddChild("Landing", y: height).AddLanding(radius: Spacing).disableOnMount = true;
         }
     }
 }

@@ -27,14 +27,16 @@ public sealed class EmberPeak : SlopeDesign
 
     protected override Picture SignBoard => Art["signpost"];
 
-    protected override AvalanchePace Pace => new(Close: 27, Far: 49, Growth: 1.1f);
+    protected override AvalanchePace Pace => new(Close: 31, Far: 44, Growth: 0.6f);
+
+    protected override TerrainCurveParams FarRidge => Curves.Ridge(length: (50, 80), above: (-3, 5));
 
     protected override Sheet[] Redrawn => [Avalanches.Art, Avalanches.Body];
 
     protected override TerrainCurveParams[] Course =>
     [
         Curves.Descent("scree", length: (60, 85), fall: (22, 34), share: 3),
-        Curves.Descent("flank", length: (100, 135), fall: (56, 76), share: 3),
+        Curves.Descent("flank", length: (100, 135), fall: (50, 68), share: 3),
         Gorge.Curve(from: 100),
         GreatLeap.Curve(from: 450),
     ];
@@ -42,9 +44,9 @@ public sealed class EmberPeak : SlopeDesign
     protected override SpawnParams[] OnSlope =>
     [
         Recipes.Cabins(Forge).From(300).Every(420, 700).ClearOf(GreatLeap),
-        Recipes.Rocks(Cinders).Every(150, 280).ClearOf(GreatLeap),
+        Recipes.Rocks(Cinders).Every(120, 230).ClearOf(GreatLeap),
         Recipes.Of(SteamVent).From(280).Every(190, 340).Taking(9).OnSlopes(0, 24).ClearOf(GreatLeap),
-        Recipes.Of(BoostPad).From(450).Every(240, 400).Taking(5).OnSlopes(0, 30).ClearOf(GreatLeap),
+        Recipes.Of(BoostPad).From(520).Every(340, 560).Taking(5).OnSlopes(0, 30).ClearOf(GreatLeap),
         Recipes.Wild(Wildlife.Eagle, AchievementFlags.Eagle, height: 5).From(700).Every(700, 1100),
         Recipes.Wild(Wildlife.Yeti, AchievementFlags.Yeti).From(900).Every(900, 1400),
         Recipes.GroundCoins().Every(60, 95),

@@ -25,7 +25,11 @@ public sealed class GlacierWorks : SlopeDesign
 
     protected override Picture SignBoard => Art["signpost"];
 
-    protected override AvalanchePace Pace => new(Close: 26, Far: 47);
+    protected override AvalanchePace Pace => new(Close: 28, Far: 47, Growth: 0.85f);
+
+    protected override TerrainCurveParams NearRidge => Curves.Ridge(length: (30, 46), above: (-3, 2));
+
+    protected override TerrainCurveParams FarRidge => Curves.Ridge(length: (50, 80), above: (-3, 5));
 
     protected override Sheet[] Redrawn => [Avalanches.Art, Avalanches.Body];
 

@@ -21,7 +21,7 @@ public sealed class LanternRidge : SlopeDesign
 
     protected override Picture SignBoard => Art["signpost"];
 
-    protected override AvalanchePace Pace => new(Close: 26, Far: 47);
+    protected override AvalanchePace Pace => new(Close: 30.5f, Far: 45, Growth: 0.62f);
 
     protected override Sheet[] Redrawn => [Avalanches.Art, Avalanches.Body];
 
@@ -60,7 +60,7 @@ public sealed class LanternRidge : SlopeDesign
 
     protected override SpawnParams[] OnFarRidge =>
     [
-        Recipes.Wood(Scenery.Sizes(Art["far-pillar"], 2.2f, 3.2f), 0.4f).Taking(3).Every(50, 120),
+        Recipes.Wood(Scenery.Sizes(Art["far-pillar"], 2.2f, 3.2f), 0.4f).Taking(3).Every(90, 180),
         Recipes.Wood(Scenery.Sizes(Art["far-pine"], 1.5f, 2.1f), 0.6f).Taking(2).Every(10, 28),
     ];
 

@@ -11,6 +11,9 @@ public class SlopeFeatureTests
     [InlineData("Slope_02", "WildWolf FrostCloud_Low FrostCloud_High FallenPine Lodge")]
     [InlineData("Slope_04", "WildBat WildWolf LongCave SleepingYeti Croft")]
     [InlineData("Slope_05", "WildReindeer BalloonGift GiantSnowball Bakery")]
+    [InlineData("Slope_03", "Pond Viaduct Pipeline LaunchPad RocketGantry Workshop")]
+    [InlineData("Slope_China1", "Temple KiteValley WildPanda Teahouse")]
+    [InlineData("Slope_07", "Gorge GreatLeap BoostPad SteamVent Forge")]
     public void A_slope_finds_room_for_its_own_features_and_is_never_empty_for_long(string slope, string features)
     {
         using var game = RunningGame.OnTitle(Setups.IsOn(slope));
@@ -27,6 +30,9 @@ public class SlopeFeatureTests
         }
 
         Assert.Empty(features.Split(' ').Except(seen));
+
+        // Landmarks bring their coins long before the ground between them is filled.
+        treats.RemoveWhere(place => place > game.Manager.CurrentDistance);
         Assert.InRange(treats.Zip(treats.Skip(1), (one, next) => next - one).Max(), 0, LongestEmptyStretch);
     }
 }

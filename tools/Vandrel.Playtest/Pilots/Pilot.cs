@@ -25,6 +25,9 @@ public sealed class Pilot(Skill skill, int seed = 1)
     /// <summary>A bird is made to flap when it is this close to the ground.</summary>
     private const float FlapHeight = 5;
 
+    /// <summary>A kite is steered to about this height, where the coins are.</summary>
+    private const float KiteHeight = 8;
+
     private readonly Lookout m_lookout = new(attention: skill == Skill.Skilled ? 0.95 : 0.7, new Random(seed));
     private float m_nextDecision;
     private bool m_pressing;
@@ -59,7 +62,8 @@ public sealed class Pilot(Skill skill, int seed = 1)
         return rider switch
         {
             PlayerSkierBellyslide or PlayerPiledrive or PlayerSkierFrozen => !m_pressing,
-            PlayerFlyer => rider.Transform.Right.Y < Ground.Under(rider.Transform.Position).Downhill.Y + 0.15f,
+            PlayerFlyer => rider.Transform.Right.Y < Ground.Under(rider.Transform.Position).Downhill.Y
+                + (HeightOf(rider) < KiteHeight ? 0.15f : -0.1f),
             PlayerSkier { Skier.timeBetweenAirJumps: > 0 } => !m_pressing && HeightOf(rider) < FlapHeight,
             PlayerSkier skier when rider.Collider.OnGround => !m_pressing && WantsToJump(skier),
             PlayerSkier skier => Flips && Flight.Best(skier, jump: false, m_lookout).HoldSeconds > ReactionSeconds / 2,
