@@ -93,13 +93,17 @@ public static class Effects
         fx.AddFeathers(Hue.White, count: 5);
     });
 
-    public static readonly Template CoinSparkle =
-        Burst("CoinSparkle", fx => fx.AddGlints(Fx.Spark, count: 5, size: 0.9f, speed: 9, Hue.PaleGold, Hue.Gold));
+    public static readonly Template CoinSparkle = Burst("CoinSparkle", fx =>
+    {
+        fx.AddGlints(Fx.Spark, count: 5, size: 0.9f, speed: 9, Hue.PaleGold, Hue.Gold);
+        fx.AddSound(Sounds.Coin, volume: 0.7f);
+    });
 
     public static readonly Template BoostSparkle = Burst("BoostSparkle", fx =>
     {
         fx.AddGlints(Fx.Star, count: 12, size: 0.9f, speed: 16, Hue.PaleGold, Hue.Gold);
         fx.AddRing(size: 1.6f, Hue.Gold);
+        fx.AddSound(Sounds.Stunt);
     });
 
     public static readonly Template Confetti = Burst("Confetti", fx =>

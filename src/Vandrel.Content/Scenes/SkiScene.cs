@@ -44,7 +44,7 @@ public static class SkiScene
         var services = scene.AddChild("Services");
         services.Add(new LocaleManager());
         services.Add(new AudioSource());
-        services.Add(new SoundManager { layerPrefab = MusicVoice });
+        services.Add(new SoundManager { layerPrefab = MusicVoice, musicVolume = 0.45f });
         services.Add(new PlatformManager { googlePlay = { managers = [OnlineServices] }, iOS = { managers = [OnlineServices] } });
         var materials = services.Add(new MaterialManager());
         materials.skinMaterials.AddRange(

@@ -1,5 +1,3 @@
-using System.Collections;
-using System.Reflection;
 using Vandrel.Content;
 using Vandrel.Playtest;
 
@@ -113,7 +111,7 @@ public sealed class ChallengeContentTests
 
     private static HashSet<string> CategoriesOn(Item slope) =>
     [
-        .. Reach([.. slope.Owner.Components, Forms.Skier, DistanceSpawner.Instance!], true).Select(part => part switch
+        .. SceneData.Reach([.. slope.Owner.Components, Forms.Skier, DistanceSpawner.Instance!], IsOfAnotherItem).Select(part => part switch
         {
             Player form => form.Category,
             Attachment passenger => passenger.attachmentCategory,
@@ -128,37 +126,9 @@ public sealed class ChallengeContentTests
         }),
     ];
 
+    private static bool IsOfAnotherItem(object part) => part is Item or ITemplate<Item> or ITemplate<Achievement> or Delegate;
+
     /// <summary>The texts in a rule's tuning, at any depth, whose fields have one of some words in their names.</summary>
     private static IEnumerable<string> TextsIn(object rule, params string[] words) =>
-        from part in Reach([rule], throughTemplates: false)
-        from field in FieldsOf(part)
-        where words.Any(word => field.Name.Contains(word, StringComparison.OrdinalIgnoreCase))
-        from text in field.GetValue(part) switch { string one => [one], string[] many => many, _ => Array.Empty<string>() }
-        where text != ""
-        select text;
-
-    /// <summary>All the scene data that the roots lead to, short of other items and their challenges.</summary>
-    private static HashSet<object> Reach(object[] roots, bool throughTemplates)
-    {
-        var found = new HashSet<object>(roots, ReferenceEqualityComparer.Instance);
-        for (var open = new Stack<object>(roots); open.TryPop(out var part);)
-        {
-            IEnumerable next = part switch
-            {
-                string or ITemplate<Item> or ITemplate<Achievement> => Array.Empty<object>(),
-                ITemplate template =>
-                    throughTemplates ? template.PrototypeObject.GetAllInChildren<Component>(includeInactive: true) : [],
-                IEnumerable list => list,
-                _ => FieldsOf(part).Select(field => field.GetValue(part)),
-            };
-            foreach (var value in next.OfType<object>().Where(value => value is not (ValueType or Item) && found.Add(value)))
-                open.Push(value);
-        }
-        return found;
-    }
-
-    private static IEnumerable<FieldInfo> FieldsOf(object part) => part.GetType().Assembly == typeof(Pool).Assembly
-        ? part.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
-            .Where(field => field.DeclaringType != typeof(Component))
-        : [];
+        SceneData.TextsIn(SceneData.Reach([rule], leaveOut: part => part is ITemplate or Item or AudioClip or Delegate), words);
 }
