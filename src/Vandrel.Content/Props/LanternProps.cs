@@ -56,7 +56,7 @@ public static class LanternProps
         site.AddSound(Sounds.Updraft, loop: true, volume: 0.7f, range: 45);
 
         var air = site.AddChild("Warm air", y: 4, z: Props.Planted + 0.05f);
-        Rise(Art["gust"], rate: 4.5f, size: 3.1f);
+        Rise(Art["gust"], rate: 4, size: 2.6f);
         Rise(Art["lantern"], rate: 2.5f, size: 1.6f);
 
         void Rise(Picture picture, float rate, float size) => air.AddParticles(

@@ -18,6 +18,9 @@ internal sealed class Team
     private const float BoostedSpeed = 5;
     private const float Spacing = 3.4f;
 
+    /// <summary>Any larger, and each nose would vanish in the tail ahead.</summary>
+    private const float FigureScale = 1.05f;
+
     private readonly Breed m_breed;
 
     private Team(string name, Breed breed)
@@ -64,7 +67,7 @@ internal sealed class Team
 
     private PlayerSkierMounted BuildForm(SceneObject form, int rank)
     {
-        var feet = form.AddBody(m_breed.Speed + rank * SpeedPerLeader);
+        var feet = form.AddBody(m_breed.Speed + rank * SpeedPerLeader).Enlarged(FigureScale);
         var legs = form.AddHandling(SurfaceEffects.Paws);
         (legs.groundAcceleration, legs.minGroundSpeed, legs.maxJumpImpulse) = (8 + rank, 20, m_breed.Leap);
         if (m_breed.Category == RiderCategory.Reindeer)
@@ -82,7 +85,7 @@ internal sealed class Team
 
     private Follower BuildFollower(SceneObject obj, int rank)
     {
-        var feet = obj.AddFeet(-SkierRadius);
+        var feet = obj.AddFeet(-SkierRadius).Enlarged(FigureScale);
         var trace = obj.AddChild("Trace");
         Vehicles.Trace(trace.AddChild("Rope", y: 0.2f, z: RiderEffects.Depth)).Transform.LocalScale = new(Spacing, 1, 1);
 

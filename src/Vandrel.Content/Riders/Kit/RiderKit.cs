@@ -36,10 +36,9 @@ internal static class RiderKit
     public static SceneObject AddFeet(this SceneObject obj, float y) => obj.AddChild("Feet", 0, y, FigureDepth).Enlarged();
 
     /// <summary>Figures are shown a little larger than life, so that they read at speed.</summary>
-    public static SceneObject Enlarged(this SceneObject holder)
+    public static SceneObject Enlarged(this SceneObject holder, float scale = 1.25f)
     {
-        const float Scale = 1.25f;
-        holder.Transform.LocalScale = new(Scale, Scale, 1);
+        holder.Transform.LocalScale = new(scale, scale, 1);
         return holder;
     }
 
