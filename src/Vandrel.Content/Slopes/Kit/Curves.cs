@@ -9,17 +9,17 @@ public static class Curves
     /// <summary>One step down the mountain. <paramref name="share"/> is its number of lots in the draw.</summary>
     public static TerrainCurveParams Descent(
         string name, (int Min, int Max) length, (float Min, float Max) fall, int share = 1, float from = 0) => new()
-    {
-        curveName = name,
-        occurances = share,
-        requiredDistance = from,
-        operationalDistance = 0,
-        angleLength = 180,
-        segmentCountMin = length.Min,
-        segmentCountMax = length.Max + 1,
-        heightMin = -fall.Max,
-        heightMax = -fall.Min,
-    };
+        {
+            curveName = name,
+            occurances = share,
+            requiredDistance = from,
+            operationalDistance = 0,
+            angleLength = 180,
+            segmentCountMin = length.Min,
+            segmentCountMax = length.Max + 1,
+            heightMin = -fall.Max,
+            heightMax = -fall.Min,
+        };
 
     /// <summary>A background curve, at most 110 long, that ends so far above the slope in front of it.</summary>
     public static TerrainCurveParams Ridge((int Min, int Max) length, (float Min, float Max) above) =>
