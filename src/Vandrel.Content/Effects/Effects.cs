@@ -96,7 +96,7 @@ public static class Effects
     public static readonly Template CoinSparkle = Burst("CoinSparkle", fx =>
     {
         fx.AddGlints(Fx.Spark, count: 5, size: 0.9f, speed: 9, Hue.PaleGold, Hue.Gold);
-        fx.AddSound(Sounds.Coin, volume: 0.7f);
+        fx.AddSound(Sounds.Coin, volume: 0.55f);
     });
 
     public static readonly Template BoostSparkle = Burst("BoostSparkle", fx =>

@@ -10,6 +10,9 @@ public sealed class Speaker : IDisposable
     private const int BlockSamples = 256;
     private const int BlocksAhead = 7;
 
+    /// <summary>Leaves room for a crash, a cry and the music to sound at once.</summary>
+    private const float Headroom = 0.7f;
+
     /// <summary>Sound louder than this is bent towards full scale instead of clipping.</summary>
     private const float Knee = 0.6f;
     private const float Ceiling = 0.95f;
@@ -100,7 +103,7 @@ public sealed class Speaker : IDisposable
 
         var block = MemoryMarshal.Cast<byte, short>(m_block.AsSpan());
         for (var i = 0; i < m_mix.Length; i++)
-            block[2 * i] = block[2 * i + 1] = (short)(Limit(m_mix[i]) * short.MaxValue);
+            block[2 * i] = block[2 * i + 1] = (short)(Limit(m_mix[i] * Headroom) * short.MaxValue);
         return m_block;
     }
 }

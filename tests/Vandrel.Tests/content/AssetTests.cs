@@ -1,7 +1,9 @@
 using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
+using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
+using Vandrel.Bake;
 using Vandrel.Content;
 using static Vandrel.RiderAnimation;
 
@@ -49,6 +51,14 @@ public sealed partial class AssetTests : IDisposable
 
     [Fact]
     public void Every_sound_is_used() => AssertNone(Baked.Sounds.Keys.Except(All<AudioClip>().Select(clip => clip.Name)));
+
+    [Fact]
+    public void No_loop_steps_further_at_its_seam_than_it_does_elsewhere() => AssertNone(
+        from sound in MusicLibrary.All.Concat(EffectLibrary.All)
+        where sound.Loops
+        let samples = SamplesOf(sound)
+        where Math.Abs(samples[0] - samples[^1]) > samples.Zip(samples.Skip(1), (a, b) => Math.Abs(a - b)).Max()
+        select sound.Name);
 
     [Fact]
     public void Every_sprite_has_the_animations_that_it_will_be_asked_for() => AssertNone(
@@ -124,6 +134,12 @@ public sealed partial class AssetTests : IDisposable
     {
         var list = string.Join(", ", culprits);
         Assert.True(list == "", list);
+    }
+
+    private short[] SamplesOf(Sound sound)
+    {
+        var file = File.ReadAllBytes(Path.Combine(m_game.Engine.Resources.Folder, "sound", sound.Name + ".wav"));
+        return [.. MemoryMarshal.Cast<byte, short>(file.AsSpan(AudioClip.FileHeaderSize))];
     }
 
     private IEnumerable<T> All<T>() => m_data.OfType<T>();

@@ -13,7 +13,7 @@ public static class EffectLibrary
 
     private static Sound[] Menus =>
     [
-        Effect("click", 0.5f, [new(Sine, 0.08f, 480, 820, 860) { Decay = 0.025f }, Noise(0.02f) with { BandPass = [2500], Decay = 0.005f }]),
+        Effect("click", 0.4f, [new(Sine, 0.08f, 480, 820, 860) { Decay = 0.025f }, Noise(0.02f) with { BandPass = [2500], Decay = 0.005f }]),
         Effect("back", 0.35f, Marimba.Play("G5 C5", 0.06f)),
         Effect("toggle", 0.35f, Marimba.Play("C5 G5", 0.05f)),
         Effect("panel_in", 0.25f, [Whoosh(0.28f, 500, 2400)]),
@@ -28,7 +28,7 @@ public static class EffectLibrary
 
     private static Sound[] Rewards =>
     [
-        Effect("coin", 0.26f, [.. Struck(1568, (1, 0.7f, 0.03f)), new(Sine, 0.35f, 2349) { At = 0.045f, Decay = 0.08f }, new(Sine, 0.15f, 4698) { At = 0.045f, Decay = 0.03f, Gain = 0.2f }]),
+        Effect("coin", 0.26f, [.. Struck(1568, (1, 0.7f, 0.03f)), new(Sine, 0.35f, 2349) { At = 0.045f, Decay = 0.06f }, new(Sine, 0.15f, 4698) { At = 0.045f, Decay = 0.03f, Gain = 0.2f }]),
         Effect("gift", 0.45f, Bell.Play("G5 B5 D6 G6", 0.045f)),
         Effect("purchase", 0.55f, [.. Noise(0.04f).Repeated(3, 0.04f).Select(clink => clink with { BandPass = [4000], Decay = 0.012f }), .. Bell.Play(". . E6 C7", 0.07f)], reverb: 0.3f),
         Effect("equip", 0.45f, [Whoosh(0.12f, 900, 3500), .. Marimba.Play(". E5 A5", 0.07f, 0.4f)]),
