@@ -29,7 +29,7 @@ public sealed class HardshipTests
         }
 
         using var again = RunningGame.OnTitle(files: saved);
-        Assert.True(progress is (> 0, 1));
+        Assert.True(progress is ( > 0, 1));
         Assert.Equal((progress, "Ada"), (Progress(again), Prefs.GetString(SocialManager.PlayerNameSetting)));
     }
 

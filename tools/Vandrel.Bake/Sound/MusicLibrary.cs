@@ -10,7 +10,7 @@ public static class MusicLibrary
     public static IEnumerable<Sound> All =>
     [
         .. ForSlope("larch", Themes.Larch, 148, calm: Flute, run => run
-            .Lead(Accordion, 0.5f, chorus: 0).Lead(Flute, 0.5f, chorus: 1).Lead(Bell, 0.2f, chorus: 1)
+            .Lead(Accordion, 0.9f, chorus: 0).Lead(Flute, 0.42f, chorus: 1).Lead(Bell, 0.17f, chorus: 1)
             .Figure(Bass, "0-2-0-2-", 0, 0.55f).Figure(Accordion, ".x.x.x.x", 1, 0.15f).Figure(Marimba, "02320232", 2, 0.12f, chorus: 1)
             .Drum(Kick, "x...x...x...x...", 0.55f).Drum(Snare, "..o...x...o...x.", 0.3f, fill: "..o...x...xoxoxx").Drum(Hat, "x.xox.xox.xox.xo", 0.12f)),
 
