@@ -31,19 +31,20 @@ internal static class EditionShots
             Catch(driver);
             driver.RunSeconds(5);
         }),
-        OnTitle("reward-seven-day", driver => driver.Press<day7button>()).Given(() => GameState.SetInt(day7reward.CountKey, 2)),
-        OnTitle("reward-seven-day-box", driver =>
+        Shot.OnTitle("reward-seven-day", driver => driver.Press<day7button>())
+            .Given(() => GameState.SetInt(day7reward.CountKey, 2)),
+        Shot.OnTitle("reward-seven-day-box", driver =>
         {
             driver.Press<day7button>();
             driver.Press<day7ok>();
         }).Given(() => GameState.SetInt(day7reward.CountKey, 6)),
-        OnTitle("reward-online-due", PlayFiveMinutes),
-        OnTitle("reward-online-box", driver =>
+        Shot.OnTitle("reward-online-due", PlayFiveMinutes),
+        Shot.OnTitle("reward-online-box", driver =>
         {
             PlayFiveMinutes(driver);
             driver.Press<zaixianjlbutton>();
         }),
-        OnTitle("reward-advert", driver =>
+        Shot.OnTitle("reward-advert", driver =>
         {
             driver.Press<GUIShopButton>();
             driver.Press<GUILookAdButton>();
@@ -53,17 +54,17 @@ internal static class EditionShots
 
     private static Shot[] Channels =>
     [
-        .. LockedWindows.Select(window => OnTitle(window.Name, driver =>
+        .. LockedWindows.Select(window => Shot.OnTitle(window.Name, driver =>
         {
             window.Show(driver.Game);
             driver.Game.hideandpop();
         })),
-        OnTitle("channel-service", driver => driver.Press<GUIserviceButton>()),
-        OnTitle("channel-get-gold", driver => driver.Game.ShowGetGold = true),
-        OnTitle("channel-activity", driver => driver.Game.ShowQuenorActivity = true),
-        OnTitle("channel-festival-draw", driver => driver.Game.ShowBelvoyChunjieActivity = true),
-        OnTitle("channel-festival-notice", driver => driver.Game.ShowBelvoyChunjieNotice = true),
-        OnTitle("channel-buttons", driver => TitlePopups.SyncIndicator.Instantiate().OnGameStateSynchronise())
+        Shot.OnTitle("channel-service", driver => driver.Press<GUIserviceButton>()),
+        Shot.OnTitle("channel-get-gold", driver => driver.Game.ShowGetGold = true),
+        Shot.OnTitle("channel-activity", driver => driver.Game.ShowQuenorActivity = true),
+        Shot.OnTitle("channel-festival-draw", driver => driver.Game.ShowBelvoyChunjieActivity = true),
+        Shot.OnTitle("channel-festival-notice", driver => driver.Game.ShowBelvoyChunjieNotice = true),
+        Shot.OnTitle("channel-buttons", driver => TitlePopups.SyncIndicator.Instantiate().OnGameStateSynchronise())
             .Given(() => DevUvurUvivivi.isShowSurPack = Launcher.m_hasexitjptj = true),
     ];
 
@@ -83,7 +84,7 @@ internal static class EditionShots
         Showing("news-2", NewsCards.Snowmobiles, seconds: 19),
         Showing("news-3", NewsCards.Announcement, seconds: 4),
         Showing("news-3-1", NewsCards.Reports, seconds: 12),
-        OnTitle("news-3-1-gift", driver =>
+        Shot.OnTitle("news-3-1-gift", driver =>
         {
             NewsCards.Reports.Instantiate();
             driver.Press("ContinueNews");
@@ -101,7 +102,7 @@ internal static class EditionShots
         DebugPage("Profiles"),
         DebugPage("Reset"),
         DebugPage("Feedback"),
-        OnTitle("debug-sdk", driver =>
+        Shot.OnTitle("debug-sdk", driver =>
         {
             driver.Game.InputBlocked = true;
             new SceneObject(nameof(PelagoVqSDK)).Add(new PelagoVqSDK());
@@ -109,23 +110,24 @@ internal static class EditionShots
         }),
     ];
 
-    private static Shot OnTitle(string name, Action<Driver> open) => Shot.Screen(name, (driver => driver.ReachTitle()) + open);
-
-    private static Shot Showing(string name, ITemplate popup, double seconds) => OnTitle(name, driver =>
+    private static Shot Showing(string name, ITemplate popup, double seconds) => Shot.OnTitle(name, driver =>
     {
         popup.Instantiate();
         driver.RunSeconds(seconds);
     });
 
-    private static Shot DebugPage(string tab, params string[] controls) => OnTitle($"debug-{tab.ToLowerInvariant()}", driver =>
+    private static Shot DebugPage(string tab, params string[] controls) =>
+        Shot.OnTitle($"debug-{tab.ToLowerInvariant()}", driver => ClickThroughDebugPages(driver, [tab, .. controls]));
+
+    private static void ClickThroughDebugPages(Driver driver, string[] controls)
     {
         new SceneObject(nameof(DebugPages)).Add(new DebugPages());
-        foreach (var control in controls.Prepend(tab))
+        foreach (var control in controls)
         {
             driver.RunFrames(2);
             driver.Click(driver.Engine.Gui.Find(control)[0]);
         }
-    });
+    }
 
     private static void Catch(Driver driver)
     {

@@ -18,20 +18,20 @@ internal static class GameShots
         Shot.Screen("title", driver => driver.ReachTitle()),
         new("screen-title-eroding", driver =>
             driver.WaitFor(() => DevUvurUvivivi.Instance?.guiTitle.titleOverlay.SharedMaterial!.Cutoff > 0.55f, "the erosion")),
-        OnTitle("title-locked-slope", driver =>
+        Shot.OnTitle("title-locked-slope", driver =>
         {
             driver.Press<GUITitleSign>();
             driver.RunSeconds(4);
         }),
-        OnTitle("title-menu", driver =>
+        Shot.OnTitle("title-menu", driver =>
         {
             driver.RunSeconds(4);
             driver.Press<GUIRolloutButton>();
         }),
         Shot.Screen("leaderboard", driver => driver.OpenMenuEntry("LeaderboardButton")),
-        OnTitle("quit", driver => driver.Game.ShowQuitGUI = true),
-        OnTitle("prompt", driver => driver.Game.ShowPromptGUI = true),
-        OnTitle("cutscene", _ => GUICutscene.Instance!.Show()),
+        Shot.OnTitle("quit", driver => driver.Game.ShowQuitGUI = true),
+        Shot.OnTitle("prompt", driver => driver.Game.ShowPromptGUI = true),
+        Shot.OnTitle("cutscene", _ => GUICutscene.Instance!.Show()),
         new("screen-credits", driver =>
         {
             driver.OpenMenuEntry("AboutButton");
@@ -71,13 +71,7 @@ internal static class GameShots
         }),
     ];
 
-    private static Shot OnTitle(string name, Action<Driver> open) => Shot.Screen(name, driver =>
-    {
-        driver.ReachTitle();
-        open(driver);
-    });
-
-    private static Shot Help(string name, GUITutorials.Category category, int page = 0) => OnTitle($"help-{name}", driver =>
+    private static Shot Help(string name, GUITutorials.Category category, int page = 0) => Shot.OnTitle($"help-{name}", driver =>
     {
         GUITutorials.Instance!.ShowCategory(category);
         GUITutorials.Instance.SelectPage(page);

@@ -7,8 +7,8 @@ internal static class ProgressionShots
     [
         Shot.Screen("challenges", OpenChallenges),
         Shot.Screen("challenges-veteran", OpenChallenges).Given(Setups.HasEarned(50)).Given(Setups.IsOn(SlopeNames.HowlingPines)),
-        Shot.Screen("challenges-all-done", OpenChallenges + (driver => driver.RunSeconds(1))).Given(
-            Setups.HasEarned(int.MaxValue)),
+        Shot.Screen("challenges-all-done", OpenChallenges + (driver => driver.RunSeconds(1)))
+            .Given(Setups.HasEarned(int.MaxValue)),
         new Shot("screen-challenges-star", driver => AwaitStars(driver, 1.8)).Given(Setups.HasEarned(4, awaitingStars: 1)),
         new Shot("screen-level-up-combo", driver => AwaitStars(driver, 8.6)).Given(Setups.HasEarned(2, awaitingStars: 1)),
         new Shot("screen-level-up-rider", driver => AwaitStars(driver, 8.6)).Given(Setups.HasEarned(11, awaitingStars: 1)),

@@ -19,10 +19,10 @@ internal static class ShopShots
         Looking("shop-message", SlopeNames.LarchPass, then: driver => driver.Shop.ShowMessage("SHOP_PRODUCT_NOT_AVAILABLE")),
         Popup("shop-bonus", ShopWindows.Bonus),
         Popup("shop-store-note", ShopWindows.StoreNote),
-        OnTitle("shop-end-of-run-offer", driver => driver.Game.buyEquip.ShowGUI = true),
-        OnTitle("shop-special-offer", _ => ShopWindows.SpecialOffer.Instantiate()),
-        OnTitle("shop-rider-sign", _ => { }).Given(Setups.Has(ItemSets.StartingSkierName, "StartingSkier_Yeti")),
-        OnTitle("shop-all-outfits", _ => ShowAllOutfits()),
+        OnSettledTitle("shop-end-of-run-offer", driver => driver.Game.buyEquip.ShowGUI = true),
+        OnSettledTitle("shop-special-offer", _ => ShopWindows.SpecialOffer.Instantiate()),
+        OnSettledTitle("shop-rider-sign", _ => { }).Given(Setups.Has(ItemSets.StartingSkierName, "StartingSkier_Yeti")),
+        OnSettledTitle("shop-all-outfits", _ => ShowAllOutfits()),
         Shot.Screen("shop-booster-buttons", driver =>
         {
             driver.StartRun();
@@ -37,9 +37,8 @@ internal static class ShopShots
         then?.Invoke(driver);
     });
 
-    private static Shot OnTitle(string name, Action<Driver> show) => Shot.Screen(name, driver =>
+    private static Shot OnSettledTitle(string name, Action<Driver> show) => Shot.OnTitle(name, driver =>
     {
-        driver.ReachTitle();
         driver.RunSeconds(3);
         show(driver);
     });
@@ -60,16 +59,15 @@ internal static class ShopShots
     private static void ShowAllOutfits()
     {
         const int Columns = 10;
-        const float Cell = 2.6f;
+        const float Cell = 2.6f, RowHeight = 2.9f;
         var sheet = new SceneObject("Outfits") { Layer = Layers.Gui };
         sheet.Transform.Position = Vector3.Forward * (Depth.Popup - 4);
         sheet.AddCover("Paper", Palette.Mist, z: 1);
         Template<Item>[] outfits = [.. Outfits.Costumes, .. Outfits.Scarves, .. Outfits.Snowmobiles, .. Outfits.Suits];
         foreach (var (i, item) in outfits.Index())
-            sheet.AddSprite(
-                new Sheet(item.Prototype.iconTextureName).Whole,
-                (i % Columns - 4.5f) * Cell,
-                (2 - i / Columns) * 2.9f,
-                width: Cell);
+        {
+            var (x, y) = ((i % Columns - (Columns - 1) / 2f) * Cell, (2 - i / Columns) * RowHeight);
+            sheet.AddSprite(new Sheet(item.Prototype.iconTextureName).Whole, x, y, width: Cell);
+        }
     }
 }

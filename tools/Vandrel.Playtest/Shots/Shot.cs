@@ -14,6 +14,9 @@ public sealed record Shot(string Name, Action<Driver> Reach, int Seed = 1)
     public static Shot Screen(string name, Action<Driver> reach) =>
         new($"screen-{name}", reach + (driver => driver.RunSeconds(1)));
 
+    /// <summary>A screen that is opened from the title.</summary>
+    public static Shot OnTitle(string name, Action<Driver> open) => Screen(name, (driver => driver.ReachTitle()) + open);
+
     /// <summary>The same shot, of a player who also has something else.</summary>
     public Shot Given(Action setUp) => this with { SetUp = SetUp + setUp };
 
