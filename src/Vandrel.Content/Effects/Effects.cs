@@ -126,9 +126,10 @@ public static class Effects
         Feathers, CoinSparkle, BoostSparkle, Confetti,
     ];
 
-    internal static Template Burst(string name, Action<SceneObject> build) => new(name, fx =>
+    /// <summary>An effect that removes itself when it has played.</summary>
+    internal static Template Burst(string name, Action<SceneObject> build, float seconds = 1.5f) => new(name, fx =>
     {
         build(fx);
-        fx.Add(new TimedDestroy { duration = 1.5f });
+        fx.Add(new TimedDestroy { duration = seconds });
     });
 }

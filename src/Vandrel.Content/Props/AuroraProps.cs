@@ -5,8 +5,7 @@ public static class AuroraProps
 {
     public static readonly Sheet Art = new("aurora_scenery");
 
-    public static readonly ITemplate[] IcyRocks =
-        [.. Art.Frames("rock", 2).Select(rock => Props.Rock($"Icy_{rock.Region}", rock, Art["rubble"]))];
+    public static readonly ITemplate[] IcyRocks = Props.Rocks("Icy", Art);
 
     public static readonly Template Bakery = Cabins.Cabin("Bakery", Art["bakery"], Art["door"]);
 

@@ -7,26 +7,23 @@ public static class EmberProps
 
     public static readonly Sheet Art = new("ember_scenery");
 
-    public static readonly ITemplate[] Cinders =
-        [.. Art.Frames("rock", 2).Select(rock => Props.Rock($"Cinder_{rock.Region}", rock, Art["rubble"]))];
+    public static readonly ITemplate[] Cinders = Props.Rocks("Cinder", Art);
 
     public static readonly Template Forge = Cabins.Cabin("Forge", Art["forge"], Art["door"]);
 
     private static readonly Template BridgeGap = Props.Breach("BridgeGap", Art["gap"], Effects.WoodSplinters);
 
-    private static readonly Template PadFlash = new("PadFlash", fx =>
+    private static readonly Template PadFlash = Effects.Burst("PadFlash", fx =>
     {
         fx.AddGlints(Fx.Spark, count: 16, size: 1.2f, speed: 20, Hue.White, 0x58e8ff);
         fx.AddSound(Sounds.Boost);
-        fx.Add(new TimedDestroy { duration = 1.5f });
     });
 
-    private static readonly Template Scald = new("Scald", fx =>
+    private static readonly Template Scald = Effects.Burst("Scald", fx =>
     {
         fx.AddCloud(Fx.Puff, count: 14, size: 2.4f, speed: 12);
         fx.AddSound(Sounds.Steam);
-        fx.Add(new TimedDestroy { duration = 2 });
-    });
+    }, seconds: 2);
 
     public static readonly Template BoostPad = new("BoostPad", pad => AddBoostPad(pad, FlamePowerup.Level.Yellow));
 

@@ -7,20 +7,18 @@ public static class GlacierProps
 
     public static readonly Sheet Art = new("glacier_scenery");
 
-    public static readonly ITemplate[] OreRocks =
-        [.. Art.Frames("rock", 2).Select(rock => Props.Rock($"Ore_{rock.Region}", rock, Art["rubble"]))];
+    public static readonly ITemplate[] OreRocks = Props.Rocks("Ore", Art);
 
     public static readonly Template Workshop = Cabins.Cabin("Workshop", Art["workshop"], Art["door"]);
 
     private static readonly Template IceHole = Props.Breach("IceHole", Art["hole"], Effects.IceShards, Effects.Splash);
 
-    private static readonly Template PadBlast = new("PadBlast", fx =>
+    private static readonly Template PadBlast = Effects.Burst("PadBlast", fx =>
     {
         fx.AddCloud(Fx.Puff, count: 12, size: 2, speed: 12);
         fx.AddGlints(Fx.Spark, count: 12, size: 1, speed: 20, Hue.Gold);
         fx.AddSound(Sounds.Launch);
-        fx.Add(new TimedDestroy { duration = 2 });
-    });
+    }, seconds: 2);
 
     /// <summary>Bears a rider who skis across, but not one who comes down on it.</summary>
     public static readonly Landmark Pond = Landmark.Hollow("Pond", length: 36, depth: 4.5f, (pond, bed) =>

@@ -7,8 +7,7 @@ public static class LanternProps
 
     public static readonly Sheet Art = new("lantern_scenery");
 
-    public static readonly ITemplate[] GardenRocks =
-        [.. Art.Frames("rock", 2).Select(rock => Props.Rock($"Garden_{rock.Region}", rock, Art["rubble"]))];
+    public static readonly ITemplate[] GardenRocks = Props.Rocks("Garden", Art);
 
     public static readonly Template Teahouse = Cabins.Cabin("Teahouse", Art["teahouse"], Art["door"]);
 

@@ -78,6 +78,10 @@ public static class Props
         });
     });
 
+    /// <summary>A slope's own pair of rocks, from its sheet's regions "rock0", "rock1" and "rubble".</summary>
+    public static ITemplate[] Rocks(string name, Sheet art) =>
+        [.. art.Frames("rock", 2).Select(rock => Rock($"{name}_{rock.Region}", rock, art["rubble"]))];
+
     /// <summary>The hole in a breakable span: a picture that covers the missing part, and the bursts of its breaking.</summary>
     public static Template Breach(string name, Picture hole, params Template[] bursts) => new(name, breach =>
     {

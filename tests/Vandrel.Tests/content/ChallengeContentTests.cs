@@ -110,21 +110,22 @@ public sealed class ChallengeContentTests
     }
 
     private static HashSet<string> CategoriesOn(Item slope) =>
-    [
-        .. SceneData.Reach([.. slope.Owner.Components, Forms.Skier, DistanceSpawner.Instance!], IsOfAnotherItem).Select(part => part switch
-        {
-            Player form => form.Category,
-            Attachment passenger => passenger.attachmentCategory,
-            Follower follower => follower.followerCategory,
-            Hazard hazard => hazard.category,
-            Hurdle hurdle => hurdle.category,
-            LineCollider line => line.category,
-            Collectable collectable => collectable.category,
-            DoorTrigger door => door.doorCategory,
-            EffectTrigger trigger => trigger.effectCategory,
-            _ => "",
-        }),
-    ];
+        [.. SceneData.Reach([.. slope.Owner.Components, Forms.Skier, DistanceSpawner.Instance!], IsOfAnotherItem)
+            .Select(CategoryOf)];
+
+    private static string CategoryOf(object part) => part switch
+    {
+        Player form => form.Category,
+        Attachment passenger => passenger.attachmentCategory,
+        Follower follower => follower.followerCategory,
+        Hazard hazard => hazard.category,
+        Hurdle hurdle => hurdle.category,
+        LineCollider line => line.category,
+        Collectable collectable => collectable.category,
+        DoorTrigger door => door.doorCategory,
+        EffectTrigger trigger => trigger.effectCategory,
+        _ => "",
+    };
 
     private static bool IsOfAnotherItem(object part) => part is Item or ITemplate<Item> or ITemplate<Achievement> or Delegate;
 

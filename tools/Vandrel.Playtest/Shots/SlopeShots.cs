@@ -1,5 +1,3 @@
-using Vandrel.Content;
-
 namespace Vandrel.Playtest;
 
 /// <summary>Each slope: its title, a run on it, a high jump, its avalanche and its own sights.</summary>
@@ -17,30 +15,42 @@ internal static class SlopeShots
         Sight("distance-sign", () => IsAhead<DistanceSign>(12)),
         Sight("best-sign", () => IsAhead<DistanceSign>(12, sign => sign.best))
             .Given(() => GameState.SetFloat("best_distance", 120)),
-        Sight("frost-cloud", () => IsAhead<Hazard>(16, hazard => hazard.category == Player.FreezingCloud), "Slope_02"),
-        Sight("fallen-pine", () => IsAhead<LineCollider>(6, line => line.category == "ramp"), "Slope_02"),
-        Sight("lodge", () => IsAhead<DoorTrigger>(18), "Slope_02"),
-        Sight("cave", () => IsAhead<Cave>(-90), "Slope_04"),
-        Sight("sleeper", () => IsAhead<SleepingTrigger>(18), "Slope_04"),
-        Sight("snowball", () => IsAhead<SnowballTrigger>(16), "Slope_05"),
-        Sight("bakery", () => IsAhead<DoorTrigger>(18), "Slope_05"),
-        Sight("pond", () => IsRiding(WorldCategory.Ice) && IsAhead<Water>(8), "Slope_03"),
-        Sight("broken-ice", () => IsAhead<TimedDestroy>(-10, hole => hole.Name == "IceHole"), "Slope_03"),
-        Sight("rail", () => IsRiding(WorldCategory.Rail) && IsAhead<LineCollider>(-20), "Slope_03"),
-        Sight("launch-pad", () => IsAhead<LineCollider>(-7, line => line.bounce > 0), "Slope_03"),
-        Sight("workshop", () => IsAhead<DoorTrigger>(18), "Slope_03"),
-        Sight("rocket", () => IsAhead<PlayerSkierMountTrigger>(14, mount => mount.disableOnMount), "Slope_03"),
-        Sight("temple", () => IsAhead<LineCollider>(2, line => line.Name == "storey"), "Slope_China1"),
-        Sight("teahouse", () => IsAhead<DoorTrigger>(18), "Slope_China1"),
-        Sight("updraft", () => Player.Instance is PlayerFlyer && IsAhead<Updraft>(2), "Slope_China1"),
-        Sight("landing-post", () => Player.Instance is PlayerFlyer && IsAhead<PlayerSkierMountTrigger>(14), "Slope_China1"),
-        Sight("panda", () => Player.Instance is PlayerSnowballForDudud2 && IsAhead<Hazard>(12), "Slope_China1"),
-        Sight("boost-pad", () => IsAhead<BoostTrigger>(12), "Slope_07"),
-        Sight("forge", () => IsAhead<DoorTrigger>(18), "Slope_07"),
-        Sight("steam", () => IsAhead<Hazard_Rect>(14), "Slope_07"),
-        Sight("bridge", () => IsRiding(WorldCategory.Bridge) && IsAhead<LineCollider>(-10), "Slope_07"),
-        Sight("broken-bridge", () => IsAhead<TimedDestroy>(-8, gap => gap.Name == "BridgeGap"), "Slope_07"),
-        Sight("leap", () => IsAhead<LineCollider>(-12, line => line.category == WorldCategory.Ramp), "Slope_07"),
+        .. Sights(
+            SlopeNames.HowlingPines,
+            ("frost-cloud", () => IsAhead<Hazard>(16, hazard => hazard.category == Player.FreezingCloud)),
+            ("fallen-pine", () => IsAhead<LineCollider>(6, line => line.category == WorldCategory.Ramp)),
+            ("lodge", () => IsAhead<DoorTrigger>(18))),
+        .. Sights(
+            SlopeNames.HollowMoor,
+            ("cave", () => IsAhead<Cave>(-90)),
+            ("sleeper", () => IsAhead<SleepingTrigger>(18))),
+        .. Sights(
+            SlopeNames.AuroraReach,
+            ("snowball", () => IsAhead<SnowballTrigger>(16)),
+            ("bakery", () => IsAhead<DoorTrigger>(18))),
+        .. Sights(
+            SlopeNames.GlacierWorks,
+            ("pond", () => IsRiding(WorldCategory.Ice) && IsAhead<Water>(8)),
+            ("broken-ice", () => IsAhead<TimedDestroy>(-10, hole => hole.Name == "IceHole")),
+            ("rail", () => IsRiding(WorldCategory.Rail) && IsAhead<LineCollider>(-20)),
+            ("launch-pad", () => IsAhead<LineCollider>(-7, line => line.bounce > 0)),
+            ("workshop", () => IsAhead<DoorTrigger>(18)),
+            ("rocket", () => IsAhead<PlayerSkierMountTrigger>(14, mount => mount.disableOnMount))),
+        .. Sights(
+            SlopeNames.LanternRidge,
+            ("temple", () => IsAhead<LineCollider>(2, line => line.Name == "storey")),
+            ("teahouse", () => IsAhead<DoorTrigger>(18)),
+            ("updraft", () => Player.Instance is PlayerFlyer && IsAhead<Updraft>(2)),
+            ("landing-post", () => Player.Instance is PlayerFlyer && IsAhead<PlayerSkierMountTrigger>(14)),
+            ("panda", () => Player.Instance is PlayerSnowballForDudud2 && IsAhead<Hazard>(12))),
+        .. Sights(
+            SlopeNames.EmberPeak,
+            ("boost-pad", () => IsAhead<BoostTrigger>(12)),
+            ("forge", () => IsAhead<DoorTrigger>(18)),
+            ("steam", () => IsAhead<Hazard_Rect>(14)),
+            ("bridge", () => IsRiding(WorldCategory.Bridge) && IsAhead<LineCollider>(-10)),
+            ("broken-bridge", () => IsAhead<TimedDestroy>(-8, gap => gap.Name == "BridgeGap")),
+            ("leap", () => IsAhead<LineCollider>(-12, line => line.category == WorldCategory.Ramp))),
         .. Setups.AllSlopes.Select(slope => Sight("from-the-air", () => Camera.Main?.Transform.Position.Z < -40, slope)),
     ];
 
@@ -49,6 +59,9 @@ internal static class SlopeShots
         driver.StartRun();
         driver.WaitFor(() => IsAhead<Avalanche>(-5, found => found == Avalanche.Instance), "the avalanche", Driver.LongestRun);
     });
+
+    private static IEnumerable<Shot> Sights(string slope, params (string Name, Func<bool> IsInView)[] sights) =>
+        sights.Select(sight => Sight(sight.Name, sight.IsInView, slope));
 
     /// <summary>Skis, run after run, until there is something to see.</summary>
     private static Shot Sight(string name, Func<bool> isInView, string slope = SlopeNames.LarchPass) => On(slope, name, driver =>
@@ -63,10 +76,8 @@ internal static class SlopeShots
     });
 
     private static bool IsAhead<T>(float distance, Func<T, bool>? which = null) where T : Component =>
-        Player.Instance is { } rider && SceneObject.FindAll<T>().Any(
-            found =>
-                MathF.Abs(found.Transform.Position.X - rider.Transform.Position.X - distance) < 1
-                    && which?.Invoke(found) != false);
+        Player.Instance is { } rider && SceneObject.FindAll<T>().Any(found =>
+            MathF.Abs(found.Transform.Position.X - rider.Transform.Position.X - distance) < 1 && which?.Invoke(found) != false);
 
     private static bool IsRiding(string line) =>
         Player.Instance?.Collider is { OnGround: true } body && body.GroundContactInfo.collider?.category == line;

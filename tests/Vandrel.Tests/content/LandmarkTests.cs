@@ -3,7 +3,7 @@ using Vandrel.Playtest;
 
 namespace Vandrel.Tests;
 
-public class LandmarkTests
+public sealed class LandmarkTests
 {
     [Theory]
     [InlineData("Slope_03", "Pond", WorldCategory.Ice)]

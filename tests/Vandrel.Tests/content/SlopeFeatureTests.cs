@@ -2,7 +2,7 @@ using Vandrel.Playtest;
 
 namespace Vandrel.Tests;
 
-public class SlopeFeatureTests
+public sealed class SlopeFeatureTests
 {
     /// <summary>What a skier covers in four seconds.</summary>
     private const float LongestEmptyStretch = 4 * 36;
