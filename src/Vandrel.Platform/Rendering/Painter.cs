@@ -16,6 +16,9 @@ internal sealed class Painter(DrawList list)
     /// <summary>The camera's position. Vertices are relative to it, so that nothing shakes far from the origin.</summary>
     public Vector3 Eye { get; private set; }
 
+    /// <summary>The alpha of the material in use.</summary>
+    public float Opacity => m_color.W;
+
     private int NextIndex => list.VertexList.Count - m_batch.FirstVertex;
 
     public void BeginFrame(Color background)
@@ -54,9 +57,12 @@ internal sealed class Painter(DrawList list)
     }
 
     /// <summary>A vertex colour for the material in use.</summary>
-    public uint Pack(Color color)
+    public uint Pack(Color color) => PackUntinted(Color.From(color.AsVector() * m_color));
+
+    /// <summary>A vertex colour that takes only the blend from the material in use.</summary>
+    public uint PackUntinted(Color color)
     {
-        var straight = Vector4.ClampNative(color.AsVector() * m_color, Vector4.Zero, Vector4.One);
+        var straight = Vector4.ClampNative(color.AsVector(), Vector4.Zero, Vector4.One);
         var bytes = new Vector4(straight.AsVector3() * straight.W, m_additive ? 0 : straight.W) * 255 + new Vector4(0.5f);
         return (uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | (uint)bytes.W << 24;
     }

@@ -108,11 +108,13 @@ public sealed class TextMesh : Renderer
 
     private void DrawOutline(Painter painter, in Matrix4x4 toView, Color color)
     {
+        // The copies pile up behind the letters, so they must fade sooner than those do or they would show through.
+        var packed = painter.PackUntinted(color with { A = color.A * MathF.Pow(painter.Opacity, OutlineCopies / 2) });
         for (var i = 0; i < OutlineCopies; i++)
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * i / OutlineCopies);
             var offset = new Vector3(cos, sin, 0) * (OutlineWidthPerCharacterSize * CharacterSize);
-            DrawGlyphs(painter, Matrix4x4.CreateTranslation(offset) * toView, painter.Pack(color));
+            DrawGlyphs(painter, Matrix4x4.CreateTranslation(offset) * toView, packed);
         }
     }
 
