@@ -31,7 +31,9 @@ internal sealed class Team
         Followers = ByRank($"{name}Follower", MostLeaders, BuildFollower);
         Recruit = new($"{name}Recruit", obj => obj.Add(new Attachment
         {
-            attachmentGroup = AttachmentGroup.Vehicle, attachmentCategory = breed.Category, leaderPrefabs = Forms[1..],
+            attachmentGroup = AttachmentGroup.Vehicle,
+            attachmentCategory = breed.Category,
+            leaderPrefabs = Forms[1..],
         }));
         Wild = new($"Wild{name}", BuildWild);
         Runaway = Runaways.Of(name, BuildWild);

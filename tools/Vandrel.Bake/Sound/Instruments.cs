@@ -9,17 +9,23 @@ public delegate Layer[] Instrument(float hertz, float seconds);
 /// <summary>The band.</summary>
 public static class Instruments
 {
-    public static readonly Instrument Bell = (hertz, _) => Struck(hertz, (1, 1, 0.45f), (2, 0.3f, 0.25f), (4.02f, 0.16f, 0.1f), (5.4f, 0.07f, 0.05f));
+    public static readonly Instrument Bell = (hertz, _) =>
+        Struck(hertz, (1, 1, 0.45f), (2, 0.3f, 0.25f), (4.02f, 0.16f, 0.1f), (5.4f, 0.07f, 0.05f));
 
-    public static readonly Instrument Glass = (hertz, _) => Struck(hertz, (1, 1, 0.3f), (1.004f, 0.5f, 0.4f), (2.76f, 0.25f, 0.1f), (5.4f, 0.1f, 0.04f));
+    public static readonly Instrument Glass = (hertz, _) =>
+        Struck(hertz, (1, 1, 0.3f), (1.004f, 0.5f, 0.4f), (2.76f, 0.25f, 0.1f), (5.4f, 0.1f, 0.04f));
 
-    public static readonly Instrument Marimba = (hertz, _) => Struck(hertz, (1, 1.3f, 0.18f), (4, 0.35f, 0.04f), (9.2f, 0.1f, 0.012f));
+    public static readonly Instrument Marimba = (hertz, _) =>
+        Struck(hertz, (1, 1.3f, 0.18f), (4, 0.35f, 0.04f), (9.2f, 0.1f, 0.012f));
 
-    public static readonly Instrument Harp = (hertz, _) => Struck(hertz, (1, 1, 0.35f), (2, 0.45f, 0.2f), (3, 0.2f, 0.1f), (4, 0.1f, 0.06f));
+    public static readonly Instrument Harp = (hertz, _) =>
+        Struck(hertz, (1, 1, 0.35f), (2, 0.45f, 0.2f), (3, 0.2f, 0.1f), (4, 0.1f, 0.06f));
 
     /// <summary>A plucked silk string, bent a little after the pluck.</summary>
     public static readonly Instrument Zither = (hertz, _) =>
-        [new(Saw, 1, hertz) { Decay = 0.22f, LowPass = [hertz * 8, hertz * 2, hertz, hertz], Vibrato = (6, 0.006f), Gain = 1.5f }];
+    [
+        new(Saw, 1, hertz) { Decay = 0.22f, LowPass = [hertz * 8, hertz * 2, hertz, hertz], Vibrato = (6, 0.006f), Gain = 1.5f },
+    ];
 
     public static readonly Instrument Flute = (hertz, seconds) =>
     [
@@ -36,12 +42,28 @@ public static class Instruments
 
     public static readonly Instrument Horn = (hertz, seconds) =>
     [
-        new(Saw, seconds, hertz) { Attack = 0.02f, Release = 0.06f, LowPass = [hertz * 5, hertz * 3, hertz * 2.5f], Vibrato = (5, 0.003f), Gain = 0.8f },
+        new(Saw, seconds, hertz)
+        {
+            Attack = 0.02f,
+            Release = 0.06f,
+            LowPass = [hertz * 5, hertz * 3, hertz * 2.5f],
+            Vibrato = (5, 0.003f),
+            Gain = 0.8f,
+        },
         new(Saw, seconds, hertz * 1.005f) { Attack = 0.03f, Release = 0.06f, LowPass = [hertz * 3], Gain = 0.35f },
     ];
 
     public static readonly Instrument Synth = (hertz, seconds) =>
-        [new(Square, seconds, hertz) { Decay = 0.45f, Release = 0.05f, LowPass = [4200, 1500], Vibrato = (6, 0.003f), Gain = 0.65f }];
+    [
+        new(Square, seconds, hertz)
+        {
+            Decay = 0.45f,
+            Release = 0.05f,
+            LowPass = [4200, 1500],
+            Vibrato = (6, 0.003f),
+            Gain = 0.65f,
+        },
+    ];
 
     /// <summary>A wavering, ghostly voice.</summary>
     public static readonly Instrument Wraith = (hertz, seconds) =>
@@ -62,7 +84,10 @@ public static class Instruments
     public static readonly Instrument Kick = (_, _) => [new(Sine, 0.2f, 170, 70, 52, 46, 44) { Decay = 0.08f }];
 
     public static readonly Instrument Snare = (_, _) =>
-        [Noise(0.2f) with { BandPass = [2600], Resonance = 0.6f, Decay = 0.05f, Gain = 1.3f }, new(Triangle, 0.1f, 230, 170) { Decay = 0.03f, Gain = 0.5f }];
+    [
+        Noise(0.2f) with { BandPass = [2600], Resonance = 0.6f, Decay = 0.05f, Gain = 1.3f },
+        new(Triangle, 0.1f, 230, 170) { Decay = 0.03f, Gain = 0.5f },
+    ];
 
     public static readonly Instrument Hat = (_, _) => [Noise(0.08f) with { HighPass = [6500], Decay = 0.018f }];
 
@@ -88,6 +113,11 @@ public static class Instruments
     public static Layer[] Struck(float hertz, params (float Ratio, float Gain, float Decay)[] partials) =>
     [
         .. partials.Select(partial =>
-            new Layer(Sine, partial.Decay * 4.5f, hertz * partial.Ratio) { Gain = partial.Gain, Decay = partial.Decay, Release = partial.Decay }),
+            new Layer(Sine, partial.Decay * 4.5f, hertz * partial.Ratio)
+            {
+                Gain = partial.Gain,
+                Decay = partial.Decay,
+                Release = partial.Decay,
+            }),
     ];
 }

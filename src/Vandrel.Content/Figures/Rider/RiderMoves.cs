@@ -28,7 +28,11 @@ internal static class RiderMoves
     {
         var prone = new Posture(-84, new(48, 90), new(-84, -150))
         {
-            Hip = new(-0.35f, 0.3f), Head = -22, Foot = -186, FarLeg = new(-88, -130), FarFoot = -160,
+            Hip = new(-0.35f, 0.3f),
+            Head = -22,
+            Foot = -186,
+            FarLeg = new(-88, -130),
+            FarFoot = -160,
         };
         var bump = prone with { Head = -14, Leg = new(-88, -134), Foot = -164, FarLeg = new(-84, -154), FarFoot = -190 };
         var pressUp = prone with { Hip = new(-0.35f, 0.38f), Lean = -58, Head = 0, Arm = new(10, 30), Leg = new(-76, -140) };
@@ -46,7 +50,11 @@ internal static class RiderMoves
     {
         var kick = new Posture(0, default, new(34, 4))
         {
-            Hip = new(0, 0.48f), Spin = 180, Foot = 26, FarLeg = new(-16, -44), FarFoot = -34,
+            Hip = new(0, 0.48f),
+            Spin = 180,
+            Foot = 26,
+            FarLeg = new(-16, -44),
+            FarFoot = -34,
         };
         var back = kick with { Leg = new(-12, -42), Foot = -30, FarLeg = new(30, 8), FarFoot = 22 };
         return
@@ -60,7 +68,12 @@ internal static class RiderMoves
     {
         var stiff = new Posture(0, new(-70, -120), new(30, -18))
         {
-            Hip = new(-0.2f, 1), Head = 6, FarArm = new(85, 130), FarLeg = new(44, -6), Foot = 4, FarFoot = 14,
+            Hip = new(-0.2f, 1),
+            Head = 6,
+            FarArm = new(85, 130),
+            FarLeg = new(44, -6),
+            Foot = 4,
+            FarFoot = 14,
         };
         return
         [
@@ -105,7 +118,10 @@ internal static class RiderMoves
     {
         var sprawl = new Posture(-10, new(-80, -125), new(60, 10))
         {
-            FarArm = new(95, 140), FarLeg = new(-20, -50), Foot = 24, FarFoot = -30,
+            FarArm = new(95, 140),
+            FarLeg = new(-20, -50),
+            Foot = 24,
+            FarFoot = -30,
         };
         var curl = new Posture(-30, new(10, 60), new(100, -10)) { Head = -30, FarLeg = new(70, 20), FarFoot = 35 };
         return

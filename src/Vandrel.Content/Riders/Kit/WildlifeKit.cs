@@ -56,7 +56,11 @@ internal static class WildlifeKit
     {
         var saddle = obj.Add(new PlayerSkierMountTrigger
         {
-            mountCategory = category, prefab = form, radius = reach, usePlayerRotation = false, mountSounds = [Sounds.Mount],
+            mountCategory = category,
+            prefab = form,
+            radius = reach,
+            usePlayerRotation = false,
+            mountSounds = [Sounds.Mount],
         });
         if (asPassenger is not null)
             obj.Add(new AttachmentTrigger { prefab = asPassenger, radius = reach });

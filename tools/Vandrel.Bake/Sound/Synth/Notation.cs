@@ -5,10 +5,15 @@ namespace Vandrel.Bake;
 /// <summary>A note of a phrase: its key on a piano whose middle C is 60, and its start and length in steps.</summary>
 public readonly record struct Note(int Key, int Step, int Steps);
 
-/// <summary>Reads written music. A phrase has a word for each step: a note such as "F#5", "-" to hold it or "." to rest.</summary>
+/// <summary>
+/// Reads written music. A phrase has a word for each step: a note such as "F#5", "-" to hold it or "." to rest.
+/// </summary>
 public static class Notation
 {
     public const int StepsPerBar = 8;
+
+    /// <summary>In keys.</summary>
+    public const int Octave = 12;
 
     public static float Hertz(int key) => 440 * MathF.Pow(2, (key - 69) / 12f);
 
@@ -21,14 +26,14 @@ public static class Notation
             if (word == "|")
             {
                 if (step % StepsPerBar != 0)
-                    throw new FormatException($"Bar {step / StepsPerBar + 1} of \"{phrase.Trim()[..16]}…\" is not {StepsPerBar} steps long.");
+                    throw new FormatException($"Bar {step / StepsPerBar + 1} is not {StepsPerBar} steps long: {phrase}");
                 continue;
             }
 
             if (word == "-")
                 notes[^1] = notes[^1] with { Steps = notes[^1].Steps + 1 };
             else if (word != ".")
-                notes.Add(new Note(Semitone(word) + 12 * (int.Parse(word[^1..], CultureInfo.InvariantCulture) + 1), step, 1));
+                notes.Add(new Note(KeyOf(word), step, 1));
             step++;
         }
         return notes;
@@ -37,11 +42,14 @@ public static class Notation
     /// <summary>The root, third and fifth of each chord of a list such as "G Em Bb", with the root between E2 and D#3.</summary>
     public static int[][] Chords(string chords) => [.. Words(chords).Select(chord =>
     {
-        var root = 40 + (Semitone(chord) + 8) % 12;
+        var root = 40 + (Semitone(chord) + 8) % Octave;
         return new[] { root, root + (chord.EndsWith('m') ? 3 : 4), root + 7 };
     })];
 
     private static string[] Words(string text) => text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
 
-    private static int Semitone(string name) => "C D EF G A B".IndexOf(name[0]) + (name.Contains('#') ? 1 : name.Contains('b') ? -1 : 0);
+    private static int KeyOf(string note) => Semitone(note) + Octave * (int.Parse(note[^1..], CultureInfo.InvariantCulture) + 1);
+
+    private static int Semitone(string name) =>
+        "C D EF G A B".IndexOf(name[0]) + (name.Contains('#') ? 1 : name.Contains('b') ? -1 : 0);
 }

@@ -25,7 +25,8 @@ public static class Oscillator
         for (var i = 0; i < samples.Length; i++)
         {
             var (time, share) = (i / Rate, (float)i / samples.Length);
-            var step = Along(layer.Pitch, share) * (1 + layer.Vibrato.Depth * MathF.Sin(MathF.Tau * layer.Vibrato.Rate * time)) / Rate;
+            var vibrato = 1 + layer.Vibrato.Depth * MathF.Sin(MathF.Tau * layer.Vibrato.Rate * time);
+            var step = Along(layer.Pitch, share) * vibrato / Rate;
             phase = (phase + step) % 1;
             var raw = layer.Wave == Wave.Noise ? noise.Range(-1f, 1f) : Shape(layer.Wave, phase, step);
             samples[i] += filters.Apply(raw, share) * Loudness(layer, time) * Along(layer.Swell, share);

@@ -40,7 +40,7 @@ public sealed class Score
         foreach (var start in StartsOf(chorus))
         {
             foreach (var note in m_melody)
-                Play(instrument, note.Key + 12 * octave, start + note.Step, note.Steps, gain);
+                Play(instrument, note.Key + Notation.Octave * octave, start + note.Step, note.Steps, gain);
         }
         return this;
     }
@@ -57,7 +57,7 @@ public sealed class Score
             {
                 var steps = 1 + figure.Skip(step + 1).TakeWhile(mark => mark == '-').Count();
                 foreach (var key in KeysOf(figure[step], m_chords[bar]))
-                    Play(instrument, key + 12 * octave, start + step, steps, gain);
+                    Play(instrument, key + Notation.Octave * octave, start + step, steps, gain);
             }
         }
         return this;
@@ -83,7 +83,7 @@ public sealed class Score
     public float[] Once(float reverb) => m_mix.WithReverb(reverb)[..(Length + Signal.Samples(RingOut / 2))].Levelled(Loudness);
 
     private static int[] KeysOf(char mark, int[] chord) =>
-        mark == 'x' ? chord : char.IsDigit(mark) ? [chord[(mark - '0') % 3] + (mark - '0') / 3 * 12] : [];
+        mark == 'x' ? chord : char.IsDigit(mark) ? [chord[(mark - '0') % 3] + (mark - '0') / 3 * Notation.Octave] : [];
 
     private IEnumerable<int> StartsOf(int? chorus) =>
         Enumerable.Range(chorus ?? 0, chorus is null ? m_choruses : 1).Select(index => index * StepsPerChorus);
@@ -94,7 +94,10 @@ public sealed class Score
     private void Play(Instrument instrument, int key, float step, float steps, float gain)
     {
         if (!m_played.TryGetValue((instrument, key, steps), out var sound))
-            m_played[(instrument, key, steps)] = sound = Oscillator.Render(instrument(Notation.Hertz(key), steps * m_stepSeconds));
+        {
+            sound = Oscillator.Render(instrument(Notation.Hertz(key), steps * m_stepSeconds));
+            m_played[(instrument, key, steps)] = sound;
+        }
         m_mix.Mix(sound, Signal.Samples((step + (step % 2 == 1 ? Swing : 0)) * m_stepSeconds), gain);
     }
 }

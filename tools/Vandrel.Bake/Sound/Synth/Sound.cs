@@ -9,7 +9,9 @@ public sealed record Sound(string Name, Func<float[]> Render, bool Loops = false
     public static Sound Effect(string name, float peak, Layer[] layers, float reverb = 0) =>
         new(name, () => Oscillator.Render(layers).WithReverb(reverb).Normalised(peak));
 
-    /// <summary>A steady sound: every layer lasts the whole of it, and pulses should fit its length a whole number of times.</summary>
+    /// <summary>
+    /// A steady sound: every layer lasts the whole of it, and pulses should fit its length a whole number of times.
+    /// </summary>
     public static Sound Drone(string name, float peak, float seconds, Layer[] layers) => new(name, () =>
         Oscillator.Render([.. layers.Select(layer => layer with { Length = seconds + LoopOverlap, Release = 1e-6f })])
             .CrossFaded(Signal.Samples(LoopOverlap)).Normalised(peak), Loops: true);

@@ -82,7 +82,8 @@ public static class PelagoVqUCenterForIOS
     public static void SetGameUserId(string userId) { }
     public static void SetGameNickname(string nickname) { }
     public static void RegionList(
-        string channelCode, string gameAppkey, string regionGroupCode, PelagoVqUCInfo.UCEnvironment env) { }
+        string channelCode, string gameAppkey, string regionGroupCode, PelagoVqUCInfo.UCEnvironment env)
+    { }
     public static void RegistUsername(string username, string pwd) { }
     public static void Login(PelagoVqConstants.UCUserType usertype, string username, string pwd) { }
     public static void LoginOut() { }
