@@ -24,7 +24,7 @@ public sealed class LarchPass : SlopeDesign
     [
         Recipes.Cave(Caves.IceCave).From(650).Every(800, 1300),
         Recipes.Cabins(Cabins.LogCabin).From(250).Every(300, 520),
-        Recipes.Rocks(Props.Boulder, Props.Crag).Every(90, 200),
+        Recipes.Rocks(Props.Boulder, Props.Crag).Every(90, 200).From(250),
         Recipes.Wild(Wildlife.Snowmobile, AchievementFlags.None).From(1400).Every(1300, 1900),
         Recipes.Wild(Wildlife.Eagle, AchievementFlags.Eagle, height: 5).From(550).Every(550, 900),
         Recipes.Wild(Wildlife.Yeti, AchievementFlags.Yeti).From(750).Every(650, 1000),

@@ -16,6 +16,8 @@ public sealed class Lookout(double attention, Random chance)
     private Component[] m_things = [];
     private float m_nextSearch;
 
+    public bool RampAhead { get; private set; }
+
     public void Scan(Player rider)
     {
         if (Time.Real >= m_nextSearch)
@@ -25,6 +27,7 @@ public sealed class Lookout(double attention, Random chance)
         foreach (var passed in m_noticed.Keys.Except(ahead.OfType<Hazard>()).ToArray())
             m_noticed.Remove(passed);
 
+        RampAhead = Array.Exists(ahead, thing => thing is LineCollider);
         m_obstacles.Clear();
         m_mounts.Clear();
         foreach (var thing in ahead)
@@ -57,6 +60,9 @@ public sealed class Lookout(double attention, Random chance)
     public bool TouchesMountInAir(Vector3 position, float after) =>
         m_mounts.Exists(mount => !mount.IsOnGround && mount.Touches(position, 0, after));
 
+    private static bool IsOfInterest(Component thing) =>
+        thing is Hazard or PlayerSkierMountTrigger or LineCollider { category: WorldCategory.Ramp };
+
     private static bool IsAhead(Component thing, Player rider) =>
         thing.IsRunning && thing.Transform.Position.X > rider.Transform.Position.X
         && Camera.Main!.WorldToViewport(thing.Transform.Position).X < 1;
@@ -70,7 +76,7 @@ public sealed class Lookout(double attention, Random chance)
 
     private void Search()
     {
-        m_things = Array.FindAll(SceneObject.FindAll<Component>(), thing => thing is Hazard or PlayerSkierMountTrigger);
+        m_things = Array.FindAll(SceneObject.FindAll<Component>(), IsOfInterest);
         m_nextSearch = Time.Real + SecondsBetweenSearches;
     }
 

@@ -75,7 +75,7 @@ public sealed class Pilot(Skill skill, int seed = 1)
     {
         if (m_lookout.ObstacleWithin(JumpLead, rider.Transform.Position, rider.Collider.velocity))
             return true;
-        if (!Flips)
+        if (!Flips || m_lookout.RampAhead)
             return false;
 
         var flight = Flight.Best(rider, jump: true, m_lookout);
