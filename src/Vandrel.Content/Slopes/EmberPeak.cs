@@ -27,7 +27,7 @@ public sealed class EmberPeak : SlopeDesign
 
     protected override Picture SignBoard => Art["signpost"];
 
-    protected override AvalanchePace Pace => new(Close: 31, Far: 44, Growth: 0.6f);
+    protected override AvalanchePace Pace => new(Close: 27, Far: 44, Growth: 0.7f);
 
     protected override TerrainCurveParams FarRidge => Curves.Ridge(length: (50, 80), above: (-3, 5));
 
