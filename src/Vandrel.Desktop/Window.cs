@@ -89,7 +89,7 @@ public sealed class Window : IDisposable
                 GraphicsProfile = GraphicsProfile.HiDef,
                 PreferredBackBufferWidth = width,
                 PreferredBackBufferHeight = height,
-                PreferredDepthStencilFormat = DepthFormat.None,
+                PreferredDepthStencilFormat = DepthFormat.Depth16,
                 SynchronizeWithVerticalRetrace = waitForRefresh,
             };
             game.Window.AllowUserResizing = true;

@@ -24,14 +24,21 @@ internal sealed class BatchRenderer(GraphicsDevice device, ResourceLibrary resou
         device.DepthStencilState = DepthStencilState.None;
         Clear(frame.Background, view);
 
-        foreach (var batch in frame.Batches)
+        // The ground and the ridges hide half of what lies behind them. Drawn first, from the front, they spare those pixels.
+        device.DepthStencilState = DepthStencilState.Default;
+        for (var i = frame.Batches.Length - 1; i >= 0; i--)
         {
-            Copy(frame.Vertices.Slice(batch.FirstVertex, batch.VertexCount), ref m_vertices);
-            Copy(frame.Indices.Slice(batch.FirstIndex, batch.IndexCount), ref m_indices);
-            Apply(batch);
-            device.DrawUserIndexedPrimitives(
-                PrimitiveType.TriangleList, m_vertices, 0, batch.VertexCount, m_indices, 0, batch.IndexCount / 3);
+            if (IsOpaque(frame, frame.Batches[i]))
+                DrawBatch(frame, i, view);
         }
+
+        device.DepthStencilState = DepthStencilState.DepthRead;
+        for (var i = 0; i < frame.Batches.Length; i++)
+        {
+            if (!IsOpaque(frame, frame.Batches[i]))
+                DrawBatch(frame, i, view);
+        }
+        device.Viewport = view;
     }
 
     public void Dispose()
@@ -55,6 +62,32 @@ internal sealed class BatchRenderer(GraphicsDevice device, ResourceLibrary resou
         if (target.Length < source.Length)
             target = new TTo[2 * source.Length];
         MemoryMarshal.Cast<TFrom, TTo>(source).CopyTo(target);
+    }
+
+    private bool IsOpaque(DrawList frame, in Batch batch)
+    {
+        if (batch.Cutoff is not null || !m_textures.IsOpaque(batch.Texture))
+            return false;
+        foreach (var vertex in frame.Vertices.Slice(batch.FirstVertex, batch.VertexCount))
+        {
+            if (vertex.Color >> 24 != byte.MaxValue)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>The whole batch gets one depth, from its place in the list, so that the order decides what is seen.</summary>
+    private void DrawBatch(DrawList frame, int index, Viewport view)
+    {
+        var batch = frame.Batches[index];
+        var depth = 1 - (index + 1f) / (frame.Batches.Length + 1);
+        device.Viewport = view with { MinDepth = depth, MaxDepth = depth };
+
+        Copy(frame.Vertices.Slice(batch.FirstVertex, batch.VertexCount), ref m_vertices);
+        Copy(frame.Indices.Slice(batch.FirstIndex, batch.IndexCount), ref m_indices);
+        Apply(batch);
+        device.DrawUserIndexedPrimitives(
+            PrimitiveType.TriangleList, m_vertices, 0, batch.VertexCount, m_indices, 0, batch.IndexCount / 3);
     }
 
     /// <summary>Fills the view with the background, and the bars beside it with black.</summary>

@@ -13,6 +13,7 @@ internal sealed class TextureCache : IDisposable
     private readonly GraphicsDevice m_device;
     private readonly ResourceLibrary m_resources;
     private readonly Dictionary<(Texture Texture, bool Solid), Texture2D> m_loaded = [];
+    private readonly HashSet<Texture> m_opaque = [];
     private readonly Texture2D m_white;
     private byte[]? m_room;
 
@@ -34,10 +35,15 @@ internal sealed class TextureCache : IDisposable
             var file = File.ReadAllBytes(Path.Combine(m_resources.Folder, texture.Path + TextureFile.Extension));
             var picture = TextureFile.Decode(file, m_room);
             m_room = picture.Pixels;
+            if (HasNoGaps(picture))
+                m_opaque.Add(texture);
             m_loaded[(texture, solid)] = loaded = Upload(picture, solid);
         }
         return loaded;
     }
+
+    /// <summary>Whether a texture hides all that is behind it, which is known once it has been drawn.</summary>
+    public bool IsOpaque(Texture? texture) => texture is null || m_opaque.Contains(texture);
 
     public void Dispose()
     {
@@ -69,6 +75,9 @@ internal sealed class TextureCache : IDisposable
         }
         return new TextureFile(width, height, picture.Pixels);
     }
+
+    private static bool HasNoGaps(TextureFile picture) => !MemoryMarshal.Cast<byte, uint>(picture.Pixels.AsSpan())
+        [..(picture.Width * picture.Height)].ContainsAnyInRange(0u, 0xfeffffffu);
 
     private static byte[] Straightened(ReadOnlySpan<byte> premultiplied)
     {

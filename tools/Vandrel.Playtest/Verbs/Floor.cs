@@ -30,7 +30,7 @@ internal static class Floor
     private static void Draw(GraphicsDevice device, SpriteBatch batch, Texture2D texture, int frame)
     {
         var view = device.Viewport.Bounds;
-        device.Clear(Color.CornflowerBlue);
+        device.Clear(ClearOptions.Target, Color.CornflowerBlue, depth: 1, stencil: 0);
         batch.Begin();
         for (var layer = 0; layer < Layers; layer++)
             batch.Draw(texture, view, Color.White);
