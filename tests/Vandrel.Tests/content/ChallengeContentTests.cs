@@ -88,11 +88,13 @@ public sealed class ChallengeContentTests
         game.StartRun();
         Avalanche.Instance!.Enabled = false;
 
-        for (var hold = 0.4; hold < 1.6 && !challenge.IsComplete; hold += 0.05)
+        // Jump after jump, each let go of a little earlier, so that the rider comes down on his head.
+        for (var jump = 0; jump < 40 && !challenge.IsComplete; jump++)
         {
+            var letGoAt = 170 - 15 * (jump % 6);
             game.RunUntil(() => Player.Instance is { Category: "skier", Collider.OnGround: true }, seconds: 6);
             game.Input.Press(Key.JoystickButton0);
-            game.RunSeconds(hold);
+            game.RunUntil(() => Player.Instance!.Transform.Rotation.AngleZ is var angle && angle > letGoAt && angle < 200, 1.5);
             game.Input.Release(Key.JoystickButton0);
             game.RunSeconds(1);
         }
