@@ -57,7 +57,7 @@ public sealed partial class Profile
         /// <summary>The largest single increment.</summary>
         public int instanceMax;
 
-        /// <summary>The sum of this session; never saved.</summary>
+        /// <summary>The session total; never saved.</summary>
         public int sessionTotal;
 
         public Stat() { }
