@@ -5,6 +5,21 @@ namespace Vandrel.Desktop;
 /// <summary>Runs a command. A bad argument, or any other reason not to start, is one line and no stack trace.</summary>
 public static class CommandLine
 {
+    /// <summary>The languages that the game has texts for.</summary>
+    public static readonly string[] Languages = ["Chinese", "English"];
+
+    /// <summary>The option that names the language; any name but those of <see cref="Languages"/> is refused.</summary>
+    public static Option<string> LanguageOption()
+    {
+        var option = new Option<string>("--language") { Description = "Chinese or English.", HelpName = "NAME" };
+        option.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<string>() is { } name && Array.IndexOf(Languages, name) < 0)
+                result.AddError($"--language must be {string.Join(" or ", Languages)}, not \"{name}\".");
+        });
+        return option;
+    }
+
     /// <returns>The exit code.</returns>
     public static int Run(string program, Command command, string[] args)
     {

@@ -8,7 +8,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        var language = new Option<string>("--language") { Description = "Chinese or English.", HelpName = "NAME" };
+        var language = CommandLine.LanguageOption();
         var dataDir = new Option<string>("--data-dir")
         {
             Description = "Keep saves and settings under this folder.",

@@ -24,7 +24,7 @@ internal static class Program
     private static readonly Option<string> Slope =
         new Option<string>("--slope") { DefaultValueFactory = _ => SlopeNames.LarchPass }.AcceptOnlyFromAmong(Setups.AllSlopes);
 
-    private static readonly Option<string> Language = new("--language") { Description = "Chinese or English." };
+    private static readonly Option<string> Language = CommandLine.LanguageOption();
     private static readonly Option<bool> SlowDevice = new("--slow-device") { Description = "Use the long step of a slow phone." };
 
     public static int Main(string[] args)

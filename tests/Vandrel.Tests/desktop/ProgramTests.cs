@@ -17,6 +17,7 @@ public sealed class ProgramTests(Desk desk) : IDisposable
     [InlineData("--size 800", "--size")]
     [InlineData("--size 0x-5", "--size")]
     [InlineData("--data-dir /proc/vandrel", "/proc/vandrel")]
+    [InlineData("--language Klingon", "--language")]
     public void A_bad_option_is_refused_in_one_line(string arguments, string named) =>
         AssertRefused(Game(arguments.Split()), named);
 

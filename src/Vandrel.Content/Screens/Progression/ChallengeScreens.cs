@@ -44,7 +44,7 @@ public static class ChallengeScreens
             achievementCompleteSound = Sounds.SignFlip,
             guiLevelUpPrefab = LevelScreens.LevelUp,
         });
-        var close = window.AddCloseButton("ChallengesCloseButton", new GUIButton(), Width, Height);
+        var close = window.AddCloseButton("ChallengesCloseButton", new GUIButton { clickOnBackPress = true }, Width, Height);
         close.OnClick += screen.Hide;
         screen.closeButton = close.Owner;
         return screen;

@@ -19,10 +19,11 @@ public sealed class quedingkuangword : Component
         locale = LocaleManager.Instance!.locale;
         var parts = Describe(day7reward.Table.ElementAtOrDefault(Launcher.m_dayCount)).ToArray();
         var hasMore = parts.Length > 1;
+        var separator = locale.GetLocalisedString("day7reward_kuang_separator");
 
-        m_text = Fill("Text0", locale.GetLocalisedString("day7reward_kuang0") + parts.FirstOrDefault() + (hasMore ? "," : ""));
+        m_text = Fill("Text0", locale.GetLocalisedString("day7reward_kuang0") + parts.FirstOrDefault() + (hasMore ? separator.TrimEnd() : ""));
         m_mingtianzailaiText = Fill("Text1", locale.GetLocalisedString("day7reward_kuang1"));
-        m_text_buchong = Fill("Textbuchong", string.Join(',', parts.Skip(1)));
+        m_text_buchong = Fill("Textbuchong", string.Join(separator, parts.Skip(1)));
         m_text_buchong.Owner.SetActive(hasMore);
     }
 

@@ -180,6 +180,22 @@ public sealed partial class DevUvurUvivivi
         return button is not null;
     }
 
+    /// <summary>
+    /// Of the buttons marked for the back key, presses the one nearest the camera, as a finger would: it belongs to the
+    /// window in front. A run's pause button stays marked behind the revive window, and the shop's home button behind its offer.
+    /// </summary>
+    private bool ClickFrontmostBackButton()
+    {
+        GUIButton? front = null;
+        foreach (var button in m_activeButtons)
+        {
+            if (button.clickOnBackPress && (front is null || button.Transform.Position.Z < front.Transform.Position.Z))
+                front = button;
+        }
+        front?.Click(Vector3.Zero);
+        return front is not null;
+    }
+
     private void HandleBackPress()
     {
         if (PopupEnabled)
@@ -187,7 +203,7 @@ public sealed partial class DevUvurUvivivi
 
         if (day7reward.m_isShow)
             CloseSevenDayWindow();
-        else if (ClickFirst(static button => button.clickOnBackPress))
+        else if (ClickFrontmostBackButton())
             Log.Info("--------HandleBackPress");
         else if (TitleScreenActive && !ShowGetGold && !ShowQuenorActivity && !ShowBelvoyChunjieNotice)
             CloseTopWindow();
