@@ -122,6 +122,8 @@ public sealed partial class DevUvurUvivivi
         // The stored date must be compared before today's replaces it, or the daily count would never start over.
         GUILookAdButton.ResetCountOnNewDay();
         Profile.ShowAdDate = Time.LocalNow.ToString(CultureInfo.InvariantCulture);
+        if (s_storeRewardUnannounced)
+            AnnounceStoreReward();
     }
 
     private void ShowEditionMenu()

@@ -50,6 +50,27 @@ public sealed class ChannelTests
         Assert.Equal((40 + 2888, 1), (GameState.CoinCount - coins, GameState.GetInt("Slope_05")));
     }
 
+    [Fact]
+    public void Rewards_sent_in_the_first_frame_are_kept_and_the_store_says_so_on_the_title()
+    {
+        IFileSystem files;
+        using (var game = RunningGame.OnTitle(beforeBoot: boot =>
+        {
+            boot.RunFrame();
+            boot.Send("KtRewardCoin", "40");
+            boot.Send("ZellCallBack", "250");
+        }))
+        {
+            Assert.Equal((290, true), (GameState.CoinCount, game.Manager.ShowzellCallBack));
+            game.Press<ZellCloseBtn>();
+            Assert.False(game.Manager.PopupOnlyEnabled);
+            files = game.SnapshotFiles();
+        }
+
+        using var next = RunningGame.OnTitle(files: files);
+        Assert.Equal((290, false), (GameState.CoinCount, next.Manager.ShowzellCallBack));
+    }
+
     [Theory]
     [InlineData("dorn", true)]
     [InlineData("KQ", false)]

@@ -27,6 +27,46 @@ public sealed class HelpTests
     }
 
     [Fact]
+    public void A_help_shown_in_place_of_the_queued_first_help_leaves_it_no_close_button()
+    {
+        using var game = new RunningGame();
+        game.WaitFor(DevUvurUvivivi.State.Title);
+        Assert.Equal((true, false), (Help.AutoShow, Help.IsShowing));
+
+        // The slope of a gift has its page shown at once, and a player leaves it before its close button comes.
+        game.Engine.Native.Send(DevUvurUvivivi.ReceiverName, "GetGiftCallback", "5");
+        game.RunFrames(2);
+        Assert.True(Help.IsShowing);
+        game.Tap(Key.Escape);
+
+        game.WaitFor(() => Help is { IsShowing: true, AutoShow: true });
+        game.RunSeconds(2);
+        Assert.Null(game.FindButton("HelpCloseButton"));
+    }
+
+    [Fact]
+    public void A_new_player_on_a_locked_slope_reads_the_first_help_then_shops_and_comes_back_to_a_clear_title()
+    {
+        using var game = new RunningGame();
+        game.WaitFor(() => Instance is { IsShowing: true }, seconds: 5.5);
+        var slopes = ItemManager.Instance!.GetItemSet(ItemSets.SlopeName)!;
+        slopes.CurrentIndex = Array.FindIndex(slopes.items, slope => slope.Name == SlopeNames.EmberPeak);
+        game.WaitFor(DevUvurUvivivi.State.Initialising);
+        game.WaitFor(() => Help is { IsShowing: true, AutoShow: true });
+
+        game.RunSeconds(2);
+        while (game.FindButton("HelpNextButton") is not null)
+            game.Press("HelpNextButton");
+        game.Press(DevUvurUvivivi.StartButtonName);
+        Assert.Equal((true, false), (game.Manager.ShowShop, Help.IsShowing));
+
+        game.RunSeconds(2);
+        game.Press<GUIHomeButton>();
+        game.WaitFor(() => game.FindButton(DevUvurUvivivi.StartButtonName) is not null, "the start button");
+        game.WaitFor(() => game.LiveButtons.Any(button => button is GUITitleSign { Showing: true }), "a raised sign");
+    }
+
+    [Fact]
     public void Closing_one_automatic_category_queues_the_next_and_then_the_menus_return()
     {
         using var game = RunningGame.OnTitle();

@@ -38,6 +38,18 @@ public sealed class PlaytestTests
         Assert.True(idle < casual && casual < skilled && skilled > 3 * idle, $"{idle} m, {casual} m and {skilled} m");
     }
 
+    [Fact]
+    public void The_way_back_to_the_title_closes_its_leaderboard_and_then_the_signs_can_be_pressed()
+    {
+        using var game = RunningGame.OnTitle();
+        game.OpenMenuEntry("LeaderboardButton");
+        Assert.True(game.Manager.ShowLeaderboardGUI);
+
+        game.ReachTitle();
+        Assert.False(game.Manager.ShowLeaderboardGUI);
+        game.Press<GUITitleSign>(sign => sign.Showing);
+    }
+
     private static Driver Boot(int seed) => new(services => services with { Seed = (ulong)seed });
 
     private static RunRecord Ski(Skill skill, int seed)

@@ -17,7 +17,7 @@ public partial class Driver
     private bool TitleIsClear =>
         State == Title && LiveButtons.OfType<GUIStartButton>().Any() && !LiveButtons.Any(Dismisses)
         && !Game.panduanPingbi() && !Game.PopupEnabled && !AchievementManager.Instance!.ShowGUI
-        && GUITutorials.Instance is { IsShowing: false, AutoShow: false };
+        && GUITutorials.Instance is { IsShowing: false, AutoShow: false } && !Game.ShowLeaderboardGUI;
 
     /// <summary>Gets to the title from anywhere: reads the help, closes windows, gives up a run.</summary>
     public void ReachTitle() => PressOnwardUntil(() => TitleIsClear, "the title", leaveRuns: true);
@@ -102,6 +102,9 @@ public partial class Driver
         GUIStartButton => GUITutorials.Instance is { IsShowing: true, AutoShow: true, closeButton.IsActive: false }
             && !LiveButtons.Any(Dismisses),
         GUIHomeButton or GUIBackMenu => true,
+
+        // The title's leaderboard has no close button: its lit entry in the menu closes it, and rolling up the menu would too.
+        GUILeaderboardButton => State == Title && Game.ShowLeaderboardGUI,
         _ => Dismisses(button),
     };
 }

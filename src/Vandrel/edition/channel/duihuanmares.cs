@@ -100,7 +100,10 @@ public sealed class duihuanmares : Component, IMessageReceiver
         if (text is null)
             return;
         coinnumbers = int.TryParse(text, CultureInfo.InvariantCulture, out var coins) ? coins : 0;
-        DevUvurUvivivi.Instance?.ZellCallBackRewards(coinnumbers);
+        if (DevUvurUvivivi.Instance is { } game)
+            game.ZellCallBackRewards(coinnumbers);
+        else
+            DevUvurUvivivi.ZellCallBackRewardsBeforeStart(coinnumbers);
     }
 
     protected override void OnWake() => m_instance = this;

@@ -31,6 +31,9 @@ public sealed partial class DevUvurUvivivi
     /// <summary>1 once the new-year push has had its one chance in this scene.</summary>
     private int count;
 
+    /// <summary>The store paid a reward before there was a manager to say so.</summary>
+    private static bool s_storeRewardUnannounced;
+
     /// <summary>One place that makes offers, and the time until it may make the next.</summary>
     public sealed class TimeA(float time, bool yes, bool open)
     {
@@ -110,6 +113,19 @@ public sealed partial class DevUvurUvivivi
     public void ZellCallBackRewards(int coinnumber)
     {
         GameState.IncrementCoinCount(coinnumber);
+        AnnounceStoreReward();
+    }
+
+    /// <summary>Pays a reward of the store that comes during the splash. Its window waits for the manager to start.</summary>
+    public static void ZellCallBackRewardsBeforeStart(int coinnumber)
+    {
+        GameState.IncrementCoinCount(coinnumber);
+        s_storeRewardUnannounced = true;
+    }
+
+    private void AnnounceStoreReward()
+    {
+        s_storeRewardUnannounced = false;
         ShowzellCallBack = true;
         hideandpop();
     }

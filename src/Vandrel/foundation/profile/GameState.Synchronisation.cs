@@ -37,11 +37,20 @@ public sealed partial class GameState
     {
         if (!IsLoadRequested)
             return;
-        if (!IsInstantiated)
-            s_tempProfile = s_persistentProfile = LoadOwnProfile();
+        LoadOwnProfile();
         foreach (var path in CloudFileManager.ListAllFiles("*" + Profile.Extension) ?? [])
             ProcessProfile(path);
         IsLoadRequested = false;
+    }
+
+    /// <summary>
+    /// Loads this device's profile, once. The boot does it before anything can pay into it; the other devices' files wait
+    /// for the first synchronisation.
+    /// </summary>
+    public static void LoadOwnProfile()
+    {
+        if (!IsInstantiated)
+            s_tempProfile = s_persistentProfile = ReadOwnProfile();
     }
 
     public static void ProcessProfile(string filePath)
@@ -135,7 +144,7 @@ public sealed partial class GameState
             own.SetInt(order, 0);
     }
 
-    private static Profile LoadOwnProfile()
+    private static Profile ReadOwnProfile()
     {
         var udid = UUIDUtils.GetUniqueDeviceId();
         var own = Profile.Load(udid, preferLocal: true) ?? new Profile(udid);

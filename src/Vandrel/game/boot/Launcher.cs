@@ -1,6 +1,6 @@
 namespace Vandrel;
 
-/// <summary>The boot: fixes the channel and the frame rate, plays the splash, loads the profile and then the game.</summary>
+/// <summary>The boot: fixes the channel and the frame rate, loads the profile, plays the splash and then loads the game.</summary>
 public sealed partial class Launcher : Component
 {
     public const string GameScene = "ski";
@@ -28,6 +28,10 @@ public sealed partial class Launcher : Component
     {
         getChannelId();
         LogManager.Initialise();
+
+        // The receivers of this scene can pay rewards from the first frame on.
+        GameState.LoadOwnProfile();
+
         var fast = FastChips.Contains(App.GraphicsDeviceName);
         App.TargetFrameRate = fast ? FastFrameRate : SlowFrameRate;
         if (!fast)

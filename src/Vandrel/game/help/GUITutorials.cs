@@ -127,6 +127,9 @@ public sealed partial class GUITutorials : GUIButton
     {
         Log.Info("-----------------------DoShow----------------------");
         transitionAnimator.Show();
+
+        // A close button that an earlier showing earned is not this one's to show.
+        CancelCall(ShowCloseButton);
         m_shownLastPage = false;
         if (AutoShow)
             closeButton.Owner.SetActive(false);

@@ -199,6 +199,7 @@ public sealed partial class DevUvurUvivivi
     {
         HideTransitions(onShopHiddenTransitions);
         HideEditionMenu();
+        GUITutorials.Instance!.Hide();
         ShowOtherGamesGUI = false;
         if (m_restartOnShopClose)
         {
