@@ -87,13 +87,33 @@ public sealed class Stage
             var seen = bounds.Transformed(toCamera);
             var reach = halfSize + spread * MathF.Max(seen.Max.Z, 0);
             if (seen.Intersects(new Bounds(new Vector3(-reach, camera.Near), new Vector3(reach, camera.Far))))
-                m_visible.Add(new Visible(Maths.RoundToInt(renderer.Depth(bounds) / DepthResolution), renderer));
+                m_visible.Add(Place(renderer, bounds));
         }
     }
 
-    private readonly record struct Visible(int Depth, Renderer Renderer) : IComparable<Visible>
+    /// <summary>A renderer in a group takes the group's place in the order, and its own only among the group's.</summary>
+    private static Visible Place(Renderer renderer, in Bounds bounds)
     {
-        public int CompareTo(Visible other) =>
-            Depth != other.Depth ? other.Depth.CompareTo(Depth) : Renderer.Serial.CompareTo(other.Renderer.Serial);
+        var own = Quantise(renderer.Depth(bounds));
+        return DepthGroup.Of(renderer.Transform) is { } group
+            ? new Visible(Quantise(group.Transform.Position.Z), group.Order, own, renderer)
+            : new Visible(own, 0, own, renderer);
+    }
+
+    private static int Quantise(float depth) => Maths.RoundToInt(depth / DepthResolution);
+
+    /// <summary>Far first; at one depth, loose renderers and then groups in the order they were enabled.</summary>
+    private readonly record struct Visible(int Depth, long Group, int OwnDepth, Renderer Renderer) : IComparable<Visible>
+    {
+        public int CompareTo(Visible other)
+        {
+            if (Depth != other.Depth)
+                return other.Depth.CompareTo(Depth);
+            if (Group != other.Group)
+                return Group.CompareTo(other.Group);
+            if (OwnDepth != other.OwnDepth)
+                return other.OwnDepth.CompareTo(OwnDepth);
+            return Renderer.Serial.CompareTo(other.Renderer.Serial);
+        }
     }
 }

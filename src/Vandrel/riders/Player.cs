@@ -112,6 +112,7 @@ public partial class Player : Component, IDespawnHandler
         Pool.Despawn(this);
         var form = Pool.Spawn(next, position, rotation)!;
         form.Collider.velocity = velocity;
+        form.OnTakeOver();
         return form;
     }
 
@@ -160,6 +161,11 @@ public partial class Player : Component, IDespawnHandler
     }
 
     protected override void OnLateUpdate() => m_history.Lead(Transform.Position, Followers);
+
+    /// <summary>
+    /// Runs when this form has just replaced another and been given its velocity, which the enable hooks could not yet see.
+    /// </summary>
+    protected virtual void OnTakeOver() { }
 
     protected virtual bool OnFreeze() => false;
 

@@ -84,6 +84,36 @@ public sealed class TitlePopupTests
         Assert.Equal((true, false), (game.Manager.ShowShop, game.Manager.ShowOtherGamesGUI));
     }
 
+    [Fact]
+    public void The_menu_tab_wears_the_badge_of_an_unseen_promotion_until_its_banner_has_been_shown()
+    {
+        using var game = RunningGame.OnTitle(() => App.Settings[EditionSettings.SequelPage] = "https://example.org/torvik");
+        var tab = game.Manager.rolloutButton;
+        var badge = tab.promoBreadcrumb!;
+        Assert.True(badge.Owner.ActiveInHierarchy);
+        Assert.Equal("marker_torvik", badge.SharedMaterial!.MainTexture?.Name);
+        Assert.Equal(tab.promoBreadcrumbMinimisedPosition, badge.Transform.LocalPosition);
+
+        game.Press("RolloutButton");
+        game.RunSeconds(1);
+        var entry = game.FindButton("OtherGamesButton")!.Transform.Position;
+        Assert.InRange(Vector3.Distance(tab.promoBreadcrumbExpandedPosition, badge.Transform.LocalPosition), 0, 0.01f);
+        Assert.InRange(Vector2.Distance(badge.Transform.Position.XY, entry.XY), 0.5f, 1.2f);
+
+        game.Press("OtherGamesButton");
+        game.RunSeconds(1);
+        game.Press("RolloutButton");
+        Assert.False(badge.Owner.ActiveInHierarchy);
+        Assert.Null(badge.SharedMaterial.MainTexture);
+    }
+
+    [Fact]
+    public void Without_a_promotion_the_menu_tab_wears_no_badge()
+    {
+        using var game = RunningGame.OnTitle();
+        Assert.False(game.Manager.rolloutButton.promoBreadcrumb!.Owner.ActiveInHierarchy);
+    }
+
     [Theory]
     [InlineData("", "")]
     [InlineData("a b c", "c a")]

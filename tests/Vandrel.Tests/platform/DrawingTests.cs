@@ -42,6 +42,23 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(0.75, m_camera.WorldToViewport(point).X, 0.001);
     }
 
+    [Fact]
+    public void A_group_draws_as_one_piece_and_the_one_enabled_last_lies_in_front()
+    {
+        AddQuad(MaterialOf("hud"), Vector3.Zero);
+        var first = AddPanel("first", -2);
+        var second = AddPanel("second", -2);
+        var curtain = AddQuad(MaterialOf("curtain"), new(0, 0, 3));
+        curtain.Transform.SetParent(second.Transform, keepWorldPose: true);
+        curtain.Add(new DepthGroup());
+
+        Assert.Equal("curtain hud first-card first-text second-card second-text", DrawnTextures());
+
+        first.SetActive(false);
+        first.SetActive(true);
+        Assert.Equal("curtain hud second-card second-text first-card first-text", DrawnTextures());
+    }
+
     [Theory]
     [InlineData("A rather long line about an avalanche", 1)]
     [InlineData("A rather long line about an avalanche", 3)]
@@ -83,6 +100,20 @@ public sealed class DrawingTests : IDisposable
 
     private static Material MaterialOf(string name) =>
         new(name, new Texture("sd/" + name, new TextureInfo(8, 8, 8, Repeat: false, [])));
+
+    /// <summary>A card with a text lifted a little in front of it, as the screens make them.</summary>
+    private static SceneObject AddPanel(string name, float depth)
+    {
+        var panel = new SceneObject(name);
+        panel.Transform.Position = new Vector3(0, 0, depth);
+        panel.Add(new DepthGroup());
+        AddQuad(MaterialOf(name + "-card"), panel.Transform.Position).Transform.Parent = panel.Transform;
+        AddQuad(MaterialOf(name + "-text"), panel.Transform.Position - new Vector3(0, 0, 0.02f)).Transform.Parent = panel.Transform;
+        return panel;
+    }
+
+    private string DrawnTextures() =>
+        string.Join(' ', m_world.Engine.Stage.Draw().Batches.ToArray().Select(batch => batch.Texture!.Name));
 
     private static SceneObject AddQuad(Material material, Vector3 position)
     {

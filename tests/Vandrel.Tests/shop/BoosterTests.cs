@@ -58,6 +58,31 @@ public sealed class BoosterTests
     }
 
     [Fact]
+    public void The_pictures_throb_with_the_avalanche_warning_but_stay_within_their_buttons()
+    {
+        using var game = OnTitle();
+        game.StartRun();
+        game.WaitFor(() => GUIAvalancheWarning.Instance!.alertGlow.ActiveSelf, "the alert", Playtest.Driver.LongestRun);
+        var largest = 0f;
+
+        for (var frame = 0; frame < 90 && game.Manager.Playing; frame++)
+        {
+            game.RunFrame();
+            foreach (var booster in SceneObject.FindAll<GUIBooster>().Where(booster => booster.activeSprite.ActiveInHierarchy))
+            {
+                var picture = booster.activeSprite.Require<Renderer>().Bounds;
+                var button = booster.button;
+                var face = Bounds.Around(
+                    button.Transform.Position + button.center, new Vector3(button.radius, button.radius, float.MaxValue));
+                Assert.True(face.Contains(picture.Min) && face.Contains(picture.Max), $"{booster.Name} is out of its button.");
+                Assert.InRange(game.Manager.guiCamera.WorldToViewport(picture.Min).Y, 0, 1);
+                largest = MathF.Max(largest, booster.activeSprite.Transform.LocalScale.X);
+            }
+        }
+        Assert.InRange(largest, 1.05f, 2);
+    }
+
+    [Fact]
     public void A_large_pickup_flies_its_worth_to_the_counter()
     {
         using var game = RunningGame.Skiing();

@@ -16,7 +16,10 @@ public static class EditionScene
         WireRewards(rig.Manager, rig.Gui);
         AddChannelButtons(rig);
         if (App.Settings[EditionSettings.SequelPage] != "")
-            rig.AddMenuEntry("OtherGamesButton", new GUIOtherGamesButton(), EditionArt.Rewards["gamepad"]);
+        {
+            var entry = rig.AddMenuEntry("OtherGamesButton", new GUIOtherGamesButton(), EditionArt.Rewards["gamepad"]);
+            TitleMenu.PointBadgeAt(rig.Rollout, entry.Owner);
+        }
     }
 
     private static void WireWindows(DevUvurUvivivi manager)

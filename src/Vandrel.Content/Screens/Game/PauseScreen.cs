@@ -31,11 +31,14 @@ public static class PauseScreen
         rig.Manager.guiBackMenuPrefab = BackMenu;
     }
 
-    /// <summary>Hangs a shade from a window, which comes down with it over the world but behind the HUD.</summary>
+    /// <summary>
+    /// Hangs a shade from a window, which comes down with it over the world but behind the HUD: a group of its own, it
+    /// keeps its depth rather than the window's.
+    /// </summary>
     private static void DrawCurtain(GUITransitionAnimator window)
     {
         var y = (window.onScreenPos.Y - 0.5f) * Panels.ViewHeight;
-        window.Owner.AddShade(Depth.Hud + 1 - Depth.Window, opacity: 0.45f, -y);
+        window.Owner.AddShade(Depth.Hud + 1 - Depth.Window, opacity: 0.45f, -y).Owner.Add(new DepthGroup());
         window.offScreenPos = Panels.Viewport(0, y + Panels.ViewHeight + 1, Depth.Window);
     }
 }

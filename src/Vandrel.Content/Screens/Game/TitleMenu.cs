@@ -10,6 +10,11 @@ public static class TitleMenu
     /// <summary>The gap that keeps the first entry out of view while the menu is rolled up.</summary>
     private const float TabGap = 0.45f;
 
+    private const float BadgeSize = 1.05f;
+
+    /// <summary>Where the badge of an unseen promotion sits on a button: over its top right-hand corner.</summary>
+    private static readonly Vector3 BadgeCorner = new(0.7f, 0.7f, -0.2f);
+
     public static void Build(GameRig rig)
     {
         var rollout = new GUIRolloutButton
@@ -22,6 +27,7 @@ public static class TitleMenu
         };
         rig.Manager.rolloutButton = rig.Gui.AddToggle(
             "RolloutButton", rollout, on: new ButtonLook(Icons.Left), off: new ButtonLook(Icons.Menu), TabX, RowY, Depth.Menu);
+        AddBadge(rollout);
 
         rig.AddMenuEntry("HelpButton", new GUITutorialsButton(), Icons.Help);
         AddRecordsEntry(rig, "LeaderboardButton", new GUILeaderboardButton(), Hud.Art["podium"]);
@@ -34,11 +40,24 @@ public static class TitleMenu
         rig.AddMenuEntry("AboutButton", new GUIAboutButton(), Icons.Info);
     }
 
+    /// <summary>While the menu is out, the badge of an unseen promotion moves from the tab onto the entry that shows it.</summary>
+    internal static void PointBadgeAt(GUIRolloutButton rollout, SceneObject entry) =>
+        rollout.promoBreadcrumbExpandedPosition = entry.Transform.LocalPosition + BadgeCorner;
+
     /// <summary>Adds the place for one more entry, and lets the menu roll out that much further.</summary>
     internal static SceneObject AddSlot(GUIRolloutButton rollout, string name)
     {
         rollout.expandedOffset.X += Pitch;
         return rollout.Owner.AddChild(name, -rollout.expandedOffset.X);
+    }
+
+    /// <summary>The badge that the rules give the picture of a promoted game which the player has not yet seen.</summary>
+    private static void AddBadge(GUIRolloutButton rollout)
+    {
+        rollout.promoBreadcrumb = rollout.Owner.AddQuad(
+            "PromoBadge", new Material("PromoBadge"), new Vector2(BadgeSize), BadgeCorner.X, BadgeCorner.Y, BadgeCorner.Z);
+        rollout.promoBreadcrumbMinimisedPosition = rollout.promoBreadcrumbExpandedPosition = BadgeCorner;
+        rollout.promoBreadcrumb.Owner.SetActive(false);
     }
 
     internal static void AddRecordsEntry(GameRig rig, string name, GUIRecordsButton button, Picture icon)

@@ -53,7 +53,7 @@ public static class ChallengeScreens
     private static readonly Template<GUIAchievementEntry> Row = new("ChallengeRow", row =>
     {
         row.Layer = Layers.Gui;
-        row.AddPlate(Palette.LightNavy with { A = 0.92f }, RowWidth, RowHeight, RowMiddle);
+        row.AddPlate(Palette.LightNavy, RowWidth, RowHeight, RowMiddle);
         row.AddSprite(Icons.StarEmpty, width: 1);
         var tag = row.AddChild("New", RowWidth - 1.5f, 0.5f, -0.1f);
         tag.AddPill(Palette.Red, 1.25f, 0.55f);

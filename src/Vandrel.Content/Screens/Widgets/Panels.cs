@@ -46,6 +46,9 @@ public static class Panels
             obj.Layer = Layers.Gui;
         obj.Transform.LocalPosition = away;
 
+        // A panel draws as one piece, so that where two of one depth cross on their slides neither shows through the other.
+        obj.Add(new DepthGroup());
+
         return obj.Add(new GUITransitionAnimator
         {
             onScreenPos = Viewport(x, y, z),

@@ -23,6 +23,8 @@ public sealed class PlayerSnowball : Player
         shell.Renew();
     }
 
+    protected override void OnTakeOver() => shell.Ball.StartRolling();
+
     protected override void OnStep()
     {
         base.OnStep();

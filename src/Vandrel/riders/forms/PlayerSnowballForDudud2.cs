@@ -23,6 +23,8 @@ public sealed class PlayerSnowballForDudud2 : PlayerSkier
         shell.Renew();
     }
 
+    protected override void OnTakeOver() => shell.Ball.StartRolling();
+
     protected override void OnStep()
     {
         base.OnStep();

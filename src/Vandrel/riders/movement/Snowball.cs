@@ -35,6 +35,9 @@ public sealed class Snowball : SurfaceController
     /// <summary>Clockwise, in radians per second.</summary>
     public float RotationSpeed { get; set; }
 
+    /// <summary>Spins the ball as fast as its body goes, so that it rolls rather than skids from the start.</summary>
+    public void StartRolling() => RotationSpeed = Collider.velocity.Length() / Collider.radius;
+
     public void Grow(float growAmount)
     {
         SetRadius(MathF.Min(Collider.radius + growAmount, maxRadius));
@@ -54,7 +57,7 @@ public sealed class Snowball : SurfaceController
         (m_liftInput, m_jumpInput) = (0, false);
         SetRadius(minRadius);
         Collider.maxSpeed = minSpeed;
-        RotationSpeed = Collider.velocity.Length() / minRadius;
+        StartRolling();
     }
 
     protected override void OnStep()
