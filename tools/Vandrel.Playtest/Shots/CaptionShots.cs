@@ -1,0 +1,77 @@
+using static Vandrel.GUICommentator.Expression;
+
+namespace Vandrel.Playtest;
+
+/// <summary>
+/// A stunt's caption, and apart from it a remark, over what lies behind them at the worst moments of a run on each slope:
+/// the slope's own sky from the ground, its snow from high in the air, and the avalanche's billows close behind.
+/// </summary>
+internal static class CaptionShots
+{
+    /// <summary>A caption with dense strokes, and the longest remark, which takes two lines.</summary>
+    private const string Stunt = "STUNT_FLIP_DOUBLE";
+
+    private const string Remark = "REMARK_DOUBLE_FLIP";
+
+    /// <summary>When to look, from the seconds that the run has lasted, and whether a skilled pilot skis until then.</summary>
+    private static readonly (string Name, Func<double, bool> IsNow, bool Skis)[] Moments =
+    [
+        ("ground", seconds => seconds > 8 && Player.Instance?.Collider is { OnGround: true }, true),
+        ("air", _ => Camera.Main?.Transform.Position.Z < -40, true),
+
+        // Some slopes never rise behind the caption. Their brightest ground is then whatever a minute brings.
+        ("snow", seconds => seconds > 4 && (IsSnowBehindTheCaption() || seconds > 60), true),
+
+        // Left alone, the rider is soon caught.
+        ("avalanche", _ => IsAvalancheBehindTheCaptions(), false),
+    ];
+
+    public static IEnumerable<Shot> All =>
+        Setups.AllSlopes.SelectMany(slope => Moments.SelectMany(moment => (Shot[])
+        [
+            On(slope, "caption", moment, ShowCaption),
+            On(slope, "remark", moment, ShowRemark),
+        ]));
+
+    private static Shot On(string slope, string what, (string Name, Func<double, bool> IsNow, bool Skis) moment, Action show) =>
+        new Shot($"slope-{slope["Slope_".Length..].ToLowerInvariant()}-{what}-{moment.Name}", driver =>
+        {
+            driver.Pilot = moment.Skis ? new Pilot(Skill.Skilled) : null;
+            driver.StartRun();
+            var start = Time.Now;
+            driver.WaitFor(() => moment.IsNow(Time.Now - start), moment.Name, Driver.LongestRun);
+            show();
+            driver.RunSeconds(0.6);
+        }).Given(Setups.IsOn(slope));
+
+    private static void ShowCaption()
+    {
+        CommentManager.Instance!.HideGUI();
+        StuntManager.Instance!.AddScore(150, LocaleManager.Text(Stunt), 2);
+    }
+
+    private static void ShowRemark() => CommentManager.Instance!.ShowMessage(new(Remark, Face_Roar_wide));
+
+    /// <summary>Some slope or ridge rises behind the caption, and sunlit snow or rock fills the background.</summary>
+    private static bool IsSnowBehindTheCaption()
+    {
+        if (Camera.Main is not { } camera)
+            return false;
+        var eye = camera.Transform.Position;
+        var ray = camera.ViewportToWorld(new Vector3(0.5f, 0.8f, 1)) - eye;
+        foreach (var layer in Enum.GetValues<TerrainLayer>())
+        {
+            if (Terrain.GetTerrainForLayer(layer) is not { } terrain)
+                continue;
+            var behind = eye + ray * ((terrain.Transform.Position.Z - eye.Z) / ray.Z);
+            if (terrain.GetHeight(behind.X, out var height) && height > behind.Y)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>The billows reach past the middle of the view once the avalanche is close.</summary>
+    private static bool IsAvalancheBehindTheCaptions() =>
+        Avalanche.Instance is { } avalanche && Player.Instance is { } rider
+        && rider.Transform.Position.X - avalanche.Transform.Position.X < 10;
+}
