@@ -41,8 +41,15 @@ internal static class CaptionShots
             var start = Time.Now;
             driver.WaitFor(() => moment.IsNow(Time.Now - start), moment.Name, Driver.LongestRun);
             show();
-            driver.RunSeconds(0.6);
-        }).Given(Setups.IsOn(slope));
+            driver.RunSeconds(0.3);
+        }).Given(Setups.IsOn(slope)).Given(HasHeardEveryRemark);
+
+    /// <summary>The yeti keeps quiet, so that he neither hides the caption nor says something shorter.</summary>
+    private static void HasHeardEveryRemark()
+    {
+        foreach (var remark in Remarks.All)
+            Prefs.SetInt(remark.Prototype.id, 99);
+    }
 
     private static void ShowCaption()
     {
@@ -55,23 +62,28 @@ internal static class CaptionShots
     /// <summary>Some slope or ridge rises behind the caption, and sunlit snow or rock fills the background.</summary>
     private static bool IsSnowBehindTheCaption()
     {
-        if (Camera.Main is not { } camera)
-            return false;
-        var eye = camera.Transform.Position;
-        var ray = camera.ViewportToWorld(new Vector3(0.5f, 0.8f, 1)) - eye;
         foreach (var layer in Enum.GetValues<TerrainLayer>())
         {
-            if (Terrain.GetTerrainForLayer(layer) is not { } terrain)
-                continue;
-            var behind = eye + ray * ((terrain.Transform.Position.Z - eye.Z) / ray.Z);
-            if (terrain.GetHeight(behind.X, out var height) && height > behind.Y)
+            if (Terrain.GetTerrainForLayer(layer) is { } terrain && BehindTheCaption(terrain.Transform.Position.Z) is { } point
+                && terrain.GetHeight(point.X, out var height) && height > point.Y)
                 return true;
         }
         return false;
     }
 
-    /// <summary>The billows reach past the middle of the view once the avalanche is close.</summary>
+    /// <summary>The billows reach the middle of the view once the avalanche's heart is this far into it.</summary>
     private static bool IsAvalancheBehindTheCaptions() =>
-        Avalanche.Instance is { } avalanche && Player.Instance is { } rider
-        && rider.Transform.Position.X - avalanche.Transform.Position.X < 10;
+        DevUvurUvivivi.Instance?.CurrentState == DevUvurUvivivi.State.Playing
+        && Avalanche.Instance is { } avalanche && Camera.Main is { } camera
+        && camera.WorldToViewport(avalanche.Transform.Position).X > 0.25f;
+
+    /// <summary>The point at this depth that the caption covers.</summary>
+    private static Vector3? BehindTheCaption(float z)
+    {
+        if (Camera.Main is not { } camera)
+            return null;
+        var eye = camera.Transform.Position;
+        var ray = camera.ViewportToWorld(new Vector3(0.5f, 0.8f, 1)) - eye;
+        return eye + ray * ((z - eye.Z) / ray.Z);
+    }
 }
