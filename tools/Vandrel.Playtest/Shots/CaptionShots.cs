@@ -4,7 +4,7 @@ namespace Vandrel.Playtest;
 
 /// <summary>
 /// A stunt's caption, and apart from it a remark, over what lies behind them at the worst moments of a run on each slope:
-/// the slope's own sky from the ground, its snow from high in the air, and the avalanche's billows close behind.
+/// its own sky seen from the ground and from high in the air, its snow or rock rising behind, and the avalanche's billows.
 /// </summary>
 internal static class CaptionShots
 {
