@@ -96,8 +96,9 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void A_steady_frame_of_sprites_and_particles_allocates_nothing()
+    public void A_steady_frame_of_sprites_particles_and_outlined_text_allocates_nothing()
     {
+        m_world.Spawn(OutlinedLetter(opacity: 0.5f));
         var material = MaterialOf("snow");
         for (var i = 0; i < 500; i++)
             AddQuad(material, new(i % 25 - 12, i / 25 - 10, i % 7)).Add(new Rotator { axis = Vector3.Forward });
