@@ -83,8 +83,39 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void A_steady_frame_of_sprites_and_particles_allocates_nothing()
+    public void An_outline_rings_the_letters_in_their_batch_and_drops_down_and_right_as_their_shadow()
     {
+        m_world.Spawn(OutlinedLetter(opacity: 1));
+
+        var vertices = Assert.Single(m_world.Engine.Stage.Draw().Batches.ToArray()).VertexCount;
+        var (rim, letter) = (Extent(..^4), Extent(^4..));
+        Assert.Equal(17 * 4, vertices);
+        Assert.Equal(letter.Min.X - 0.07f, rim.Min.X, 0.001f);
+        Assert.Equal(letter.Max.X + 0.13f, rim.Max.X, 0.001f);
+        Assert.Equal(letter.Min.Y - 0.14f, rim.Min.Y, 0.001f);
+        Assert.Equal(letter.Max.Y + 0.06f, rim.Max.Y, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0.6f)]
+    [InlineData(0.25f)]
+    public void An_outline_fades_as_its_letters_do(float opacity)
+    {
+        m_world.Spawn(OutlinedLetter(opacity));
+
+        var vertices = m_world.Engine.Stage.Draw().Vertices;
+        var (each, letter) = (AlphaOf(vertices[0]), AlphaOf(vertices[^1]));
+
+        // A quarter of the ring's copies overlap on the rim of a letter.
+        Assert.Equal(opacity, letter, 0.01f);
+        Assert.Equal(letter, 1 - MathF.Pow(1 - each, 4), 0.03f);
+    }
+
+    [Fact]
+    public void A_steady_frame_of_sprites_particles_and_outlined_text_allocates_nothing()
+    {
+        m_world.Spawn(OutlinedLetter(opacity: 0.5f));
         var material = MaterialOf("snow");
         for (var i = 0; i < 500; i++)
             AddQuad(material, new(i % 25 - 12, i / 25 - 10, i % 7)).Add(new Rotator { axis = Vector3.Forward });
@@ -96,6 +127,29 @@ public sealed class DrawingTests : IDisposable
         RunAndDraw(frames: 60);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.True(m_world.Engine.Stage.Draw().Vertices.Length >= 4 * 2500);
+    }
+
+    /// <summary>An "H" an em of one unit high, with a rim a tenth of that wide.</summary>
+    private static TextMesh OutlinedLetter(float opacity) => new()
+    {
+        Font = Resources.LoadFont("Any"),
+        Text = "H",
+        CharacterSize = 1 / TextMesh.EmPerCharacterSize,
+        SharedMaterial = new Material("ink") { Color = Color.White with { A = opacity } },
+        Shadow = Color.Black,
+        Outline = Color.Black,
+        OutlineWidth = 0.1f,
+        OutlineDrop = new Vector2(0.03f, 0.04f),
+    };
+
+    private static float AlphaOf(Vertex vertex) => (vertex.Color >> 24) / 255f;
+
+    private (Vector2 Min, Vector2 Max) Extent(Range quads)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var vertex in m_world.Engine.Stage.Draw().Vertices[quads])
+            (min, max) = (Vector2.Min(min, vertex.Position.XY), Vector2.Max(max, vertex.Position.XY));
+        return (min, max);
     }
 
     private static Material MaterialOf(string name) =>

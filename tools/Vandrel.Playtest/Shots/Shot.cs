@@ -5,7 +5,7 @@ namespace Vandrel.Playtest;
 public sealed record Shot(string Name, Action<Driver> Reach, int Seed = 1)
 {
     public static IEnumerable<Shot> All =>
-        [.. GameShots.All, .. SlopeShots.All, .. FormShots.All, .. ProgressionShots.All, .. ShopShots.All, .. EditionShots.All];
+        [.. GameShots.All, .. SlopeShots.All, .. CaptionShots.All, .. FormShots.All, .. ProgressionShots.All, .. ShopShots.All, .. EditionShots.All];
 
     /// <summary>Grants what the picture needs. Unless this says otherwise, the player is new but has read the help.</summary>
     public Action? SetUp { get; init; } = Setups.HasReadTheHelp;

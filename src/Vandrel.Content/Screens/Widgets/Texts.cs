@@ -47,6 +47,8 @@ public static class Texts
             MaxLines = style.Lines,
             Shadow = style.Shadow,
             Outline = style.Outline,
+            OutlineWidth = style.OutlineShape.Width,
+            OutlineDrop = style.OutlineShape.Drop,
         });
 
     /// <summary>Makes a bare text show the words of a key.</summary>

@@ -23,8 +23,13 @@ public readonly record struct TypeStyle(float Size, Color Color, TextAnchor Anch
 
     public Color? Outline { get; init; }
 
-    /// <summary>For a text that has no card behind it, and may have snow.</summary>
-    public TypeStyle Outlined => this with { Outline = Palette.Navy };
+    /// <summary>The outline's width, and how far down and to the right it is drawn as a shadow, in ems.</summary>
+    public (float Width, Vector2 Drop) OutlineShape { get; init; }
+
+    /// <summary>
+    /// For a text that has no card behind it. A rim this wide keeps it apart from snow, sun, smoke and sparks alike.
+    /// </summary>
+    public TypeStyle Outlined => this with { Outline = Palette.Navy, OutlineShape = (0.09f, new Vector2(0.03f, 0.04f)) };
 
     public TypeStyle Left => this with { Anchor = TextAnchor.MiddleLeft };
 

@@ -8,10 +8,14 @@ public sealed class TextMesh : Renderer
 
     private static readonly Vector3 ShadowOffsetPerCharacterSize = new(0.4f, -0.55f, 0);
 
-    private const float OutlineWidthPerCharacterSize = 0.5f;
+    /// <summary>
+    /// The outline is so many copies of the text, in a ring around it: enough that the ring has no gaps round the thin
+    /// strokes of an ideograph.
+    /// </summary>
+    private const int OutlineCopies = 16;
 
-    /// <summary>The outline is so many copies of the text, in a ring around it.</summary>
-    private const int OutlineCopies = 12;
+    /// <summary>About so many of the copies overlap on the rim of a letter, and all of them inside it.</summary>
+    private const int OutlineCopiesOnTheRim = OutlineCopies / 4;
 
     private readonly TextLayout m_layout = new();
     private char[] m_characters = [];
@@ -56,6 +60,15 @@ public sealed class TextMesh : Renderer
     /// <summary>When set, the letters have a rim of this colour, so that they can be read on any background.</summary>
     public Color? Outline { get; set; }
 
+    /// <summary>The width of the rim, in ems.</summary>
+    public float OutlineWidth { get; set; } = 0.05f;
+
+    /// <summary>
+    /// How far the rim sits down and to the right of the letters, in ems. It is then wider there, and serves as their
+    /// drop shadow.
+    /// </summary>
+    public Vector2 OutlineDrop { get; set; }
+
     /// <summary>The box of the text in its own units.</summary>
     public Bounds LocalBounds => Layout.Bounds;
 
@@ -99,21 +112,26 @@ public sealed class TextMesh : Renderer
     internal override void Draw(Painter painter)
     {
         var toView = painter.ToView(Transform);
-        if (Shadow is { } shadow)
-            DrawGlyphs(painter, Matrix4x4.CreateTranslation(ShadowOffset) * toView, painter.Pack(shadow));
+
+        // An outline hides the shadow, and is a shadow itself where it drops.
         if (Outline is { } outline)
             DrawOutline(painter, toView, outline);
+        else if (Shadow is { } shadow)
+            DrawGlyphs(painter, Matrix4x4.CreateTranslation(ShadowOffset) * toView, painter.Pack(shadow));
         DrawGlyphs(painter, toView, painter.Pack(Color.White));
     }
 
     private void DrawOutline(Painter painter, in Matrix4x4 toView, Color color)
     {
-        // The copies pile up behind the letters, so they must fade sooner than those do or they would show through.
-        var packed = painter.PackUntinted(color with { A = color.A * MathF.Pow(painter.Opacity, OutlineCopies / 2) });
+        // The copies pile up: each is fainter, so that the rim that they make fades as the letters do.
+        var each = 1 - MathF.Pow(MathF.Max(1 - painter.Opacity, 0), 1f / OutlineCopiesOnTheRim);
+        var packed = painter.PackUntinted(color with { A = color.A * each });
+        var em = CharacterSize * EmPerCharacterSize;
+        var centre = new Vector3(OutlineDrop.X, -OutlineDrop.Y, 0) * em;
         for (var i = 0; i < OutlineCopies; i++)
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * i / OutlineCopies);
-            var offset = new Vector3(cos, sin, 0) * (OutlineWidthPerCharacterSize * CharacterSize);
+            var offset = centre + new Vector3(cos, sin, 0) * (OutlineWidth * em);
             DrawGlyphs(painter, Matrix4x4.CreateTranslation(offset) * toView, packed);
         }
     }
