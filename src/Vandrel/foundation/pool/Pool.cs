@@ -11,7 +11,8 @@ public sealed class Pool : Component
     private readonly List<PoolTable> items = [];
     private readonly Dictionary<ITemplate, PoolTable> poolTables = [];
     private readonly Dictionary<ITemplate, PoolTable> overriddenPoolTables = [];
-    private readonly Dictionary<SceneObject, PoolInstance> poolInstances = [];
+    // Room for the records of a long run from the start, so that the table does not grow in the middle of one.
+    private readonly Dictionary<SceneObject, PoolInstance> poolInstances = new(4096);
 
     public static Pool? Instance { get => field.IfAlive(); private set; }
 
@@ -51,7 +52,12 @@ public sealed class Pool : Component
         return table;
     }
 
-    public void DoPreallocate(ITemplate template, int count) => GetOrCreateTable(template).Preallocate(count);
+    /// <summary>Also makes the template's prototype, which the rules may read in the middle of a run.</summary>
+    public void DoPreallocate(ITemplate template, int count)
+    {
+        GetOrCreateTable(template).Preallocate(count);
+        _ = template.PrototypeObject;
+    }
 
     public int GetActiveCount(ITemplate template) => poolTables.GetValueOrDefault(template)?.ActiveCount ?? 0;
 
