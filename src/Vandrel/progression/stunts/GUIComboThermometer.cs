@@ -35,9 +35,11 @@ public sealed class GUIComboThermometer : Component
 
     public static GUIComboThermometer? Instance { get => field.IfAlive(); private set; }
 
+    private Action HideCall => field ??= Hide;
+
     public void Init()
     {
-        CancelCall(Hide);
+        CancelCall(HideCall);
         m_activeFrameIndex = StuntManager.Instance!.MaxCombo - comboOffset;
         for (var i = 0; i < frames.Length; i++)
             frames[i].SetActive(i == m_activeFrameIndex);
@@ -68,7 +70,7 @@ public sealed class GUIComboThermometer : Component
 
     private void ShowCombo(int combo)
     {
-        CancelCall(Hide);
+        CancelCall(HideCall);
         transitionAnimator.Show();
         if (m_lastCombo < comboOffset)
             Init();
@@ -91,7 +93,7 @@ public sealed class GUIComboThermometer : Component
         highlights[m_activeFrameIndex].SharedMaterial = frozenHighlightMaterial;
         breakEffects[m_lastCombo - comboOffset].SetActive(true);
         Tween.ShakeRotation(SettledPivot(), new Vector3(0, 0, BreakShakeDegrees), GUIBounce.Seconds);
-        CallAfter(HideDelay, Hide);
+        CallAfter(HideDelay, HideCall);
     }
 
     private SceneObject SettledPivot()
