@@ -37,6 +37,9 @@ public sealed class GUIComboThermometer : Component
 
     private Action HideCall => field ??= Hide;
 
+    /// <summary>"x2", "x3" and so on, each made once.</summary>
+    private string[] m_labels = [];
+
     public void Init()
     {
         CancelCall(HideCall);
@@ -79,7 +82,7 @@ public sealed class GUIComboThermometer : Component
 
         fills[combo - comboOffset].SetActive(true);
         highlights[m_activeFrameIndex].SharedMaterial = highlightMaterial;
-        comboText.Text = "x" + combo;
+        comboText.Text = LabelOf(combo);
         comboText.TextMesh.OwnMaterial.Tint =
             Color.Lerp(comboColorStart, comboColorEnd, Maths.InverseLerp(FirstColouredCombo, maxComboLevels, combo));
         if (combo > m_lastCombo)
@@ -94,6 +97,13 @@ public sealed class GUIComboThermometer : Component
         breakEffects[m_lastCombo - comboOffset].SetActive(true);
         Tween.ShakeRotation(SettledPivot(), new Vector3(0, 0, BreakShakeDegrees), GUIBounce.Seconds);
         CallAfter(HideDelay, HideCall);
+    }
+
+    private string LabelOf(int combo)
+    {
+        if (combo >= m_labels.Length)
+            Array.Resize(ref m_labels, combo + 1);
+        return m_labels[combo] ??= "x" + combo;
     }
 
     private SceneObject SettledPivot()
