@@ -3,8 +3,11 @@ namespace Vandrel;
 /// <summary>Hands out and takes back everything that appears during a run, so that a run builds nothing twice.</summary>
 public sealed class Pool : Component
 {
-    /// <summary>How many instances a template's table is to hold once the pool has woken.</summary>
-    public sealed record Preallocation(ITemplate prefab, int count);
+    /// <summary>
+    /// How many instances a template's table is to hold once the pool has woken, and whether to make its prototype then too,
+    /// for one that a run reads in the middle of a frame.
+    /// </summary>
+    public sealed record Preallocation(ITemplate prefab, int count, bool prototype = false);
 
     public Preallocation[] preallocations = [];
 
@@ -52,12 +55,7 @@ public sealed class Pool : Component
         return table;
     }
 
-    /// <summary>Also makes the template's prototype, which the rules may read in the middle of a run.</summary>
-    public void DoPreallocate(ITemplate template, int count)
-    {
-        GetOrCreateTable(template).Preallocate(count);
-        _ = template.PrototypeObject;
-    }
+    public void DoPreallocate(ITemplate template, int count) => GetOrCreateTable(template).Preallocate(count);
 
     public int GetActiveCount(ITemplate template) => poolTables.GetValueOrDefault(template)?.ActiveCount ?? 0;
 
@@ -70,7 +68,11 @@ public sealed class Pool : Component
     {
         Instance = this;
         foreach (var preallocation in preallocations)
+        {
             DoPreallocate(preallocation.prefab, preallocation.count);
+            if (preallocation.prototype)
+                _ = preallocation.prefab.PrototypeObject;
+        }
     }
 
     protected override void OnLateUpdate()
