@@ -16,7 +16,6 @@ internal sealed class TextureCache : IDisposable
     private readonly HashSet<Texture> m_opaque = [];
     private readonly Texture2D m_white;
     private byte[]? m_room;
-    private byte[] m_file = [];
 
     public TextureCache(GraphicsDevice device, ResourceLibrary resources)
     {
@@ -33,7 +32,8 @@ internal sealed class TextureCache : IDisposable
             return m_white;
         if (!m_loaded.TryGetValue((texture, solid), out var loaded))
         {
-            var picture = TextureFile.Decode(Read(texture), m_room);
+            var file = File.ReadAllBytes(Path.Combine(m_resources.Folder, texture.Path + TextureFile.Extension));
+            var picture = TextureFile.Decode(file, m_room);
             m_room = picture.Pixels;
             if (HasNoGaps(picture))
                 m_opaque.Add(texture);
@@ -89,22 +89,6 @@ internal sealed class TextureCache : IDisposable
                 pixels[i] = alpha == 0 ? byte.MaxValue : (byte)Math.Min(pixels[i] * byte.MaxValue / alpha, byte.MaxValue);
         }
         return pixels;
-    }
-
-    /// <summary>The texture's file, in a buffer that the next one reuses.</summary>
-    private ReadOnlySpan<byte> Read(Texture texture)
-    {
-        using var file = File.OpenHandle(Path.Combine(m_resources.Folder, texture.Path + TextureFile.Extension));
-        var length = checked((int)RandomAccess.GetLength(file));
-        if (m_file.Length < length)
-            m_file = new byte[length];
-        var read = m_file.AsSpan(0, length);
-        for (var done = 0; done < length;)
-        {
-            var count = RandomAccess.Read(file, read[done..], done);
-            done += count > 0 ? count : throw new EndOfStreamException(texture.Path);
-        }
-        return read;
     }
 
     private Texture2D Upload(TextureFile picture, bool solid)
