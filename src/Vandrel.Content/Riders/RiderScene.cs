@@ -12,16 +12,20 @@ public static class RiderScene
         sleeper.AddSound(Sounds.Snore, loop: true, volume: 0.35f);
     });
 
-    /// <summary>What a run needs at a moment's notice, and everything that an upgrade replaces.</summary>
+    /// <summary>
+    /// What a run needs at a moment's notice, and everything that an upgrade replaces. A change of form reads the prototype of
+    /// the next form, and taking on a passenger that of the passenger and of the animal that it becomes.
+    /// </summary>
     public static Pool.Preallocation[] Preallocations =>
     [
         .. new ITemplate[]
         {
             Mounts.Penguin, Mounts.Yeti, Mounts.Eagle, Mounts.Snowmobile, Passengers.Penguin, Passengers.Yeti, Passengers.Eagle,
             Runaways.Penguin, Runaways.Yeti, Runaways.Eagle,
-        }.Concat(Effects.All).Select(template => new Pool.Preallocation(template, 2)),
+        }.Select(template => new Pool.Preallocation(template, 2, prototype: true)),
+        .. Effects.All.Select(template => new Pool.Preallocation(template, 2)),
         .. new ITemplate[] { Forms.Skier, Forms.Sleeping, Forms.Bellyslide, Forms.Piledrive, Wildlife.Snowmobile }
-            .Concat(Team.Wolves.Forms).Select(template => new Pool.Preallocation(template, 1)),
+            .Concat(Team.Wolves.Forms).Select(template => new Pool.Preallocation(template, 1, prototype: true)),
         new(Effects.CoinSparkle, 24), new(Effects.RockChips, 5), new(Effects.BoostSparkle, 4), new(Effects.SnowBurst, 4),
     ];
 

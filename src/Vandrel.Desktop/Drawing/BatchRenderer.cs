@@ -15,8 +15,9 @@ internal sealed class BatchRenderer(GraphicsDevice device, ResourceLibrary resou
         new(device) { VertexColorEnabled = true, AlphaFunction = CompareFunction.Greater };
     private readonly SamplerState m_clamped = Sampler(TextureAddressMode.Clamp);
     private readonly SamplerState m_repeating = Sampler(TextureAddressMode.Wrap);
-    private VertexPositionColorTexture[] m_vertices = new VertexPositionColorTexture[3];
-    private short[] m_indices = [];
+    // Room for the largest batch of a busy frame, so that they do not grow in the middle of a run.
+    private VertexPositionColorTexture[] m_vertices = new VertexPositionColorTexture[4096];
+    private short[] m_indices = new short[8192];
 
     public void Draw(DrawList frame, Viewport view)
     {

@@ -26,7 +26,12 @@ public sealed class StaticState
     }
 
     /// <summary>How many listeners the static events have, which shows whether some never unsubscribe.</summary>
-    public int ListenerCount => m_fields.Sum(member => (member.GetValue(null) as Delegate)?.GetInvocationList().Length ?? 0);
+    public int ListenerCount => m_fields.Sum(member => member.GetValue(null) switch
+    {
+        Delegate listeners => listeners.GetInvocationList().Length,
+        IReadOnlyCollection<Delegate> listeners => listeners.Count,
+        _ => 0,
+    });
 
     /// <summary>The first call for an assembly takes the picture, and must come before any of its code has run.</summary>
     public static StaticState Of(Assembly assembly)

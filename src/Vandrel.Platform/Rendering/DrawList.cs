@@ -19,9 +19,10 @@ public record struct Batch(
 /// <summary>One frame's picture as plain data: draw the batches in order, with no depth test and no culling of faces.</summary>
 public sealed class DrawList
 {
-    internal readonly List<Vertex> VertexList = [];
-    internal readonly List<ushort> IndexList = [];
-    internal readonly List<Batch> BatchList = [];
+    // Room for a busy frame of a run from the start, so that the lists do not grow in the middle of one.
+    internal readonly List<Vertex> VertexList = new(16384);
+    internal readonly List<ushort> IndexList = new(32768);
+    internal readonly List<Batch> BatchList = new(64);
 
     public Color Background { get; internal set; }
 

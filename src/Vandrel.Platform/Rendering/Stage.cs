@@ -10,7 +10,7 @@ public sealed class Stage
 
     private readonly List<Camera> m_cameras = [];
     private readonly List<Renderer> m_renderers = [];
-    private readonly List<Visible> m_visible = [];
+    private readonly List<Visible> m_visible = new(1024);
     private readonly ConditionalWeakTable<Material, object?> m_materials = [];
     private readonly DrawList m_list = new();
     private readonly Painter m_painter;

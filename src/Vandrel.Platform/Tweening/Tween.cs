@@ -12,6 +12,9 @@ public static class Tween
     /// <summary>The clock of the tweens started from now on.</summary>
     public static TimeBase DefaultTimeBase { get => Runner.TimeBase; set => Runner.TimeBase = value; }
 
+    /// <summary>The renderers that fades are working through, used as a stack so that fades may start fades.</summary>
+    private static readonly List<Renderer> s_faded = [];
+
     private static TweenRunner Runner => Engine.Current.Tweens;
 
     public static void MoveTo(
@@ -45,17 +48,9 @@ public static class Tween
     }
 
     /// <summary>Changes the alpha of "_Color" in the own materials of the object and of everything below it.</summary>
-    public static void FadeTo(SceneObject target, float alpha, float seconds)
-    {
-        foreach (var renderer in target.GetAllInChildren<Renderer>(includeInactive: true))
-            Runner.To(new(target, Tweened.Alpha, renderer), new Vector4(alpha), seconds, Ease.Linear);
-    }
+    public static void FadeTo(SceneObject target, float alpha, float seconds) => Fade(target, alpha, seconds, from: false);
 
-    public static void FadeFrom(SceneObject target, float alpha, float seconds)
-    {
-        foreach (var renderer in target.GetAllInChildren<Renderer>(includeInactive: true))
-            Runner.From(new(target, Tweened.Alpha, renderer), new Vector4(alpha), seconds, Ease.Linear);
-    }
+    public static void FadeFrom(SceneObject target, float alpha, float seconds) => Fade(target, alpha, seconds, from: true);
 
     /// <summary>A quick push that springs back.</summary>
     public static void PunchPosition(SceneObject target, Vector3 amount, float seconds) =>
@@ -83,4 +78,19 @@ public static class Tween
     public static bool IsRunningOn(SceneObject target) => Runner.IsRunningOn(target);
 
     private static Tweened PositionIn(Space space) => space == Space.World ? Tweened.Position : Tweened.LocalPosition;
+
+    private static void Fade(SceneObject target, float alpha, float seconds, bool from)
+    {
+        var first = s_faded.Count;
+        target.CollectInChildren(s_faded, includeInactive: true);
+        for (var i = first; i < s_faded.Count; i++)
+        {
+            var channel = new TweenChannel(target, Tweened.Alpha, s_faded[i]);
+            if (from)
+                Runner.From(channel, new Vector4(alpha), seconds, Ease.Linear);
+            else
+                Runner.To(channel, new Vector4(alpha), seconds, Ease.Linear);
+        }
+        s_faded.RemoveRange(first, s_faded.Count - first);
+    }
 }

@@ -35,12 +35,16 @@ public sealed class PlayerSkierMountTrigger : PlayerTrigger
 
     public Player Mount(Player current, bool sendEvents)
     {
-        Log.Info($"Mounting {current.Name} on {prefab.Name}");
-        Log.Info($"prefab.name = {prefab.Name}");
+        if (Log.Verbose)
+        {
+            Log.Info($"Mounting {current.Name} on {prefab.Name}");
+            Log.Info($"prefab.name = {prefab.Name}");
+        }
         var position = (usePlayerPosition ? current.Transform : Transform).Position;
         var mounted = current.Mount(
             prefab, position, RotationFor(current), startIgnited, velocityOverride, Collider, usePlayerPosition, sendEvents);
-        Log.Info($"instance.name = {mounted.Name}");
+        if (Log.Verbose)
+            Log.Info($"instance.name = {mounted.Name}");
 
         LeaveTheWorld();
         mounted.VOSource?.PlayRandomVO(mountSounds);

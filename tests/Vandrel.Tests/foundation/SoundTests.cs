@@ -73,6 +73,41 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
+    public void Effects_that_come_and_go_follow_the_switch_without_allocating()
+    {
+        var effects = new SceneObject[40];
+        for (var i = 0; i < effects.Length; i++)
+            effects[i] = m_world.Spawn(new AudioSource { Clip = new AudioClip($"Wind{i}", 1000) }).Owner;
+        effects[0].Add(new SoundEffect());
+        for (var i = 1; i < effects.Length; i++)
+            effects[i].Add(new SoundEffect { playOnAwake = false });
+        ComeAndGo();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        ComeAndGo();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        var listening = StaticState.Of(typeof(Pool).Assembly).ListenerCount;
+        effects[1].SetActive(false);
+        Assert.Equal(listening - 1, StaticState.Of(typeof(Pool).Assembly).ListenerCount);
+
+        effects[0].Require<AudioSource>().Loop = true;
+        effects[0].Require<SoundEffect>().PlaySound();
+        Assert.Equal("Wind0", AudibleAfter(0.1));
+        m_sound.SFXEnabled = false;
+        Assert.Equal("", AudibleAfter(0.1));
+
+        void ComeAndGo()
+        {
+            for (var i = 1; i < effects.Length; i++)
+            {
+                effects[i].SetActive(false);
+                effects[i].SetActive(true);
+            }
+        }
+    }
+
+    [Fact]
     public void The_mixer_plays_a_repeated_piece_twice_and_goes_round()
     {
         m_world.Spawn(new MusicMixer()).RequestMusic([m_verse, m_verse, m_chorus]);

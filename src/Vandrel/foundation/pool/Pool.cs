@@ -3,15 +3,19 @@ namespace Vandrel;
 /// <summary>Hands out and takes back everything that appears during a run, so that a run builds nothing twice.</summary>
 public sealed class Pool : Component
 {
-    /// <summary>How many instances a template's table is to hold once the pool has woken.</summary>
-    public sealed record Preallocation(ITemplate prefab, int count);
+    /// <summary>
+    /// How many instances a template's table is to hold once the pool has woken, and whether to make its prototype then too,
+    /// for one that a run reads in the middle of a frame.
+    /// </summary>
+    public sealed record Preallocation(ITemplate prefab, int count, bool prototype = false);
 
     public Preallocation[] preallocations = [];
 
     private readonly List<PoolTable> items = [];
     private readonly Dictionary<ITemplate, PoolTable> poolTables = [];
     private readonly Dictionary<ITemplate, PoolTable> overriddenPoolTables = [];
-    private readonly Dictionary<SceneObject, PoolInstance> poolInstances = [];
+    // Room for the records of a long run from the start, so that the table does not grow in the middle of one.
+    private readonly Dictionary<SceneObject, PoolInstance> poolInstances = new(4096);
 
     public static Pool? Instance { get => field.IfAlive(); private set; }
 
@@ -64,7 +68,11 @@ public sealed class Pool : Component
     {
         Instance = this;
         foreach (var preallocation in preallocations)
+        {
             DoPreallocate(preallocation.prefab, preallocation.count);
+            if (preallocation.prototype)
+                _ = preallocation.prefab.PrototypeObject;
+        }
     }
 
     protected override void OnLateUpdate()

@@ -12,7 +12,22 @@ public sealed partial class SoundManager : Component
     private bool m_sfxEnabled = true;
     private bool m_musicEnabled = true;
 
-    public static event OnSFXChangedDelegate? OnSFXChanged;
+    // Every pooled sound listens while it is enabled. A list takes them on and off without allocating, as a chain would.
+    private static readonly List<OnSFXChangedDelegate> s_sfxListeners = [];
+
+    public static event OnSFXChangedDelegate? OnSFXChanged
+    {
+        add
+        {
+            if (value is not null)
+                s_sfxListeners.Add(value);
+        }
+        remove
+        {
+            if (value is not null && s_sfxListeners.LastIndexOf(value) is >= 0 and var index)
+                s_sfxListeners.RemoveAt(index);
+        }
+    }
 
     public static SoundManager? Instance { get => field.IfAlive(); private set; }
 
@@ -28,7 +43,8 @@ public sealed partial class SoundManager : Component
             if (m_sfxEnabled == value)
                 return;
             m_sfxEnabled = value;
-            OnSFXChanged?.Invoke(value);
+            foreach (var listener in s_sfxListeners.ToArray())
+                listener(value);
         }
     }
 

@@ -25,6 +25,8 @@ public sealed partial class AchievementManager : Component
 
     public static AchievementManager? Instance { get => field.IfAlive(); private set; }
 
+    private Action DisableIncrementEffectCall => field ??= DisableIncrementEffect;
+
     /// <summary>The live challenges, oldest first. A complete one keeps its slot until its star is awarded.</summary>
     public IReadOnlyList<Achievement> ActiveAchievements => m_activeAchievements;
 
@@ -125,8 +127,8 @@ public sealed partial class AchievementManager : Component
         m_incrementEffect.ClearParticles();
         m_incrementEffect.Transform.Position = player.Transform.Position;
         m_incrementEffect.Emitting = true;
-        CancelCall(DisableIncrementEffect);
-        CallAfter(incrementEffectDuration, DisableIncrementEffect);
+        CancelCall(DisableIncrementEffectCall);
+        CallAfter(incrementEffectDuration, DisableIncrementEffectCall);
     }
 
     public void DisableIncrementEffect() => m_incrementEffect?.Emitting = false;

@@ -26,6 +26,8 @@ public sealed class GUICommentator : Component
     private Message? m_currentMessage;
     private Expression m_lastExpression = Expression.None;
 
+    private Action ClearMessageCall => field ??= ClearMessage;
+
     public void Show()
     {
         transitionAnimator.Show();
@@ -48,8 +50,8 @@ public sealed class GUICommentator : Component
         ShowText(message.text);
         ShowExpression(message.expression);
         m_currentMessage = message;
-        CancelCall(ClearMessage);
-        CallAfter(messageShowDuration, ClearMessage);
+        CancelCall(ClearMessageCall);
+        CallAfter(messageShowDuration, ClearMessageCall);
     }
 
     /// <summary>Goes on to the next message, or leaves.</summary>

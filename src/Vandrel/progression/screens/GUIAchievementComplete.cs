@@ -18,6 +18,10 @@ public sealed class GUIAchievementComplete : Component
 
     public bool IsShowing { get; private set; }
 
+    private Action HideCall => field ??= Hide;
+
+    private Action ShowNextCall => field ??= ShowNext;
+
     public void Show(Achievement achievement)
     {
         m_queuedAchievements.Enqueue(achievement);
@@ -42,7 +46,7 @@ public sealed class GUIAchievementComplete : Component
         GUIPlacement.Slide(Owner, onScreenPos, showTransitionDuration);
         Transform.LocalRotation = Quaternion.Identity;
         Tween.PunchRotation(Owner, new Vector3(0, 0, SwayDegrees), SwaySeconds);
-        CallAfter(showTransitionDuration + showDuration, Hide);
+        CallAfter(showTransitionDuration + showDuration, HideCall);
         IsShowing = true;
     }
 
@@ -51,7 +55,7 @@ public sealed class GUIAchievementComplete : Component
         if (!IsShowing)
             return;
         GUIPlacement.Slide(Owner, offScreenPos, hideTransitionDuration);
-        CallAfter(hideTransitionDuration, ShowNext);
+        CallAfter(hideTransitionDuration, ShowNextCall);
         IsShowing = false;
     }
 

@@ -35,9 +35,14 @@ public sealed class GUIComboThermometer : Component
 
     public static GUIComboThermometer? Instance { get => field.IfAlive(); private set; }
 
+    private Action HideCall => field ??= Hide;
+
+    /// <summary>"x2", "x3" and so on, each made once.</summary>
+    private string[] m_labels = [];
+
     public void Init()
     {
-        CancelCall(Hide);
+        CancelCall(HideCall);
         m_activeFrameIndex = StuntManager.Instance!.MaxCombo - comboOffset;
         for (var i = 0; i < frames.Length; i++)
             frames[i].SetActive(i == m_activeFrameIndex);
@@ -68,7 +73,7 @@ public sealed class GUIComboThermometer : Component
 
     private void ShowCombo(int combo)
     {
-        CancelCall(Hide);
+        CancelCall(HideCall);
         transitionAnimator.Show();
         if (m_lastCombo < comboOffset)
             Init();
@@ -77,7 +82,7 @@ public sealed class GUIComboThermometer : Component
 
         fills[combo - comboOffset].SetActive(true);
         highlights[m_activeFrameIndex].SharedMaterial = highlightMaterial;
-        comboText.Text = "x" + combo;
+        comboText.Text = LabelOf(combo);
         comboText.TextMesh.OwnMaterial.Tint =
             Color.Lerp(comboColorStart, comboColorEnd, Maths.InverseLerp(FirstColouredCombo, maxComboLevels, combo));
         if (combo > m_lastCombo)
@@ -91,7 +96,14 @@ public sealed class GUIComboThermometer : Component
         highlights[m_activeFrameIndex].SharedMaterial = frozenHighlightMaterial;
         breakEffects[m_lastCombo - comboOffset].SetActive(true);
         Tween.ShakeRotation(SettledPivot(), new Vector3(0, 0, BreakShakeDegrees), GUIBounce.Seconds);
-        CallAfter(HideDelay, Hide);
+        CallAfter(HideDelay, HideCall);
+    }
+
+    private string LabelOf(int combo)
+    {
+        if (combo >= m_labels.Length)
+            Array.Resize(ref m_labels, combo + 1);
+        return m_labels[combo] ??= "x" + combo;
     }
 
     private SceneObject SettledPivot()

@@ -36,9 +36,15 @@ public sealed class StuntManager : Component
         SoundManager.Instance?.PlaySound(breakComboSound);
         DevUvurUvivivi.Instance?.BreakCombo();
         if (shin > 0)
-            Log.Info("shin---------------++++++++" + --shin);
+        {
+            shin--;
+            if (Log.Verbose)
+                Log.Info("shin---------------++++++++" + shin);
+        }
         else
+        {
             ChangeCombo(0);
+        }
     }
 
     /// <summary>Readies everything for a new run, without telling the listeners.</summary>

@@ -17,8 +17,10 @@ public sealed class AttachNode : Component
 
     public Attachment? Attachment { get; private set; }
 
+    private Action DetachCall => field ??= Detach;
+
     public bool CanAttach(Attachment offered) =>
-        attachmentGroupMask.HasFlag((AttachmentGroupMask)(1 << (int)offered.attachmentGroup))
+        (attachmentGroupMask & (AttachmentGroupMask)(1 << (int)offered.attachmentGroup)) != 0
         && (Attachment is null || allowOverwrite || Attachment.attachmentGroup < offered.attachmentGroup);
 
     public void Attach(ITemplate<Attachment> template)
@@ -55,7 +57,7 @@ public sealed class AttachNode : Component
     private void Welcome(Attachment attachment)
     {
         if (attachment.autoDetachDelay > 0)
-            CallAfter(attachment.autoDetachDelay, Detach);
+            CallAfter(attachment.autoDetachDelay, DetachCall);
         if (broadcastMessage != "")
         {
             foreach (var receiver in attachment.Owner.GetAllInChildren<IMessageReceiver>())

@@ -14,9 +14,12 @@ public sealed class FXSurfaceEffect : Component
     public AudioClip? slideSound, jumpSound, landSound;
     public float minTimeBetweenLands = 0.5f;
 
+    private readonly SoundManager.OnSFXChangedDelegate m_onSFXChanged;
     private AudioSource? m_audio;
     private bool m_active = true;
     private float m_lastLandTime;
+
+    public FXSurfaceEffect() => m_onSFXChanged = OnSFXChanged;
 
     public bool Active
     {
@@ -58,13 +61,13 @@ public sealed class FXSurfaceEffect : Component
     {
         Switch(false);
         m_lastLandTime = 0;
-        SoundManager.OnSFXChanged += OnSFXChanged;
+        SoundManager.OnSFXChanged += m_onSFXChanged;
     }
 
     protected override void OnDisable()
     {
         Active = false;
-        SoundManager.OnSFXChanged -= OnSFXChanged;
+        SoundManager.OnSFXChanged -= m_onSFXChanged;
     }
 
     private void Switch(bool active)

@@ -48,7 +48,8 @@ public sealed class PlayerSkierMounted : PlayerSkier
     /// <summary>Ends the ride, and returns the skier or, if allowed, the skier on one of the former passengers.</summary>
     public Player Detach(bool allowTransferToAttachments, bool transferIgnition)
     {
-        Log.Info($"Detaching player from mounted object: {Name}");
+        if (Log.Verbose)
+            Log.Info($"Detaching player from mounted object: {Name}");
         var velocity = Collider.velocity + Transform.Right * speedKickOnDetach;
         var level = transferIgnition && IgnitionLevel > ignitionLevelOnRelease ? IgnitionLevel : ignitionLevelOnRelease;
         var attachments = PopAttachments();

@@ -41,14 +41,18 @@ public sealed class SpawnBlocker : Component
 /// <summary>Plays its object's sound when the object appears ahead of the camera.</summary>
 public sealed class SpawnSoundEffect : Component
 {
+    private readonly SoundManager.OnSFXChangedDelegate m_onSFXChanged;
+
+    public SpawnSoundEffect() => m_onSFXChanged = OnSFXChanged;
+
     protected override void OnEnable()
     {
         if (SoundManager.EffectsOn && Transform.Position.X > Camera.Main?.Transform.Position.X)
             Require<AudioSource>().Play();
-        SoundManager.OnSFXChanged += OnSFXChanged;
+        SoundManager.OnSFXChanged += m_onSFXChanged;
     }
 
-    protected override void OnDisable() => SoundManager.OnSFXChanged -= OnSFXChanged;
+    protected override void OnDisable() => SoundManager.OnSFXChanged -= m_onSFXChanged;
 
     private void OnSFXChanged(bool sfxEnabled)
     {

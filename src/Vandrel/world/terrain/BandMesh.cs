@@ -8,13 +8,17 @@ internal static class BandMesh
     {
         var rows = vs.Length;
         var uvs = new Vector2[us.Length * rows];
-        var triangles = new List<int>();
-        for (var i = 0; i < uvs.Length; i++)
+        var triangles = new int[Math.Max(us.Length - 1, 0) * Math.Max(rows - 1, 0) * 6];
+        for (int i = 0, next = 0; i < uvs.Length; i++)
         {
             uvs[i] = new Vector2(us[i / rows], vs[i % rows]);
             if (i + rows < uvs.Length && i % rows < rows - 1)
-                triangles.AddRange(i, i + rows, i + 1, i + 1, i + rows, i + rows + 1);
+            {
+                ReadOnlySpan<int> quad = [i, i + rows, i + 1, i + 1, i + rows, i + rows + 1];
+                quad.CopyTo(triangles.AsSpan(next));
+                next += quad.Length;
+            }
         }
-        return new Mesh { Vertices = new Vector3[uvs.Length], UVs = uvs, Triangles = [.. triangles] };
+        return new Mesh { Vertices = new Vector3[uvs.Length], UVs = uvs, Triangles = triangles };
     }
 }
