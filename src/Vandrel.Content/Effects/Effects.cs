@@ -123,7 +123,7 @@ public static class Effects
     internal static Template[] All =>
     [
         SnowPuff, SnowBurst, Crash, RockChips, WoodSplinters, BedWreck, IceShards, Splash, SmokePuff, Explosion,
-        Feathers, CoinSparkle, BoostSparkle, Confetti,
+        Feathers, CoinSparkle, BoostSparkle, Confetti, Unwrapped,
     ];
 
     /// <summary>An effect that removes itself when it has played.</summary>

@@ -11,9 +11,9 @@ public static class GlacierProps
 
     public static readonly Template Workshop = Cabins.Cabin("Workshop", Art["workshop"], Art["door"]);
 
-    private static readonly Template IceHole = Props.Breach("IceHole", Art["hole"], Effects.IceShards, Effects.Splash);
+    internal static readonly Template IceHole = Props.Breach("IceHole", Art["hole"], Effects.IceShards, Effects.Splash);
 
-    private static readonly Template PadBlast = Effects.Burst("PadBlast", fx =>
+    internal static readonly Template PadBlast = Effects.Burst("PadBlast", fx =>
     {
         fx.AddCloud(Fx.Puff, count: 12, size: 2, speed: 12);
         fx.AddGlints(Fx.Spark, count: 12, size: 1, speed: 20, Hue.Gold);

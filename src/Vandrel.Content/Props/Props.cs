@@ -18,7 +18,7 @@ public static class Props
     private static readonly Shared<SpawnParams> CachedRocket = new(() => Recipes.Of(Wildlife.Rocket));
 
     /// <summary>A hat in the instant after it is knocked off, when it lands on whoever did it.</summary>
-    private static readonly Template LooseHat = new("LooseHat", hat =>
+    internal static readonly Template LooseHat = new("LooseHat", hat =>
     {
         hat.Add(new AttachmentTrigger { radius = 5, prefab = Passengers.TopHat });
         hat.Add(new TimedDestroy { duration = 0.2f });

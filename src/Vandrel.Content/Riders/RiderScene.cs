@@ -25,7 +25,14 @@ public static class RiderScene
         }.Select(template => new Pool.Preallocation(template, 2, prototype: true)),
         .. Effects.All.Select(template => new Pool.Preallocation(template, 2)),
         .. new ITemplate[] { Forms.Skier, Forms.Sleeping, Forms.Bellyslide, Forms.Piledrive, Wildlife.Snowmobile }
-            .Concat(Team.Wolves.Forms).Select(template => new Pool.Preallocation(template, 1, prototype: true)),
+            .Concat(Team.Wolves.Stock).Concat(Team.Reindeer.Stock).Select(template => new Pool.Preallocation(template, 1, prototype: true)),
+
+        // What a rider drops or leaves behind, one of each before the first time it is needed.
+        .. new ITemplate[]
+        {
+            Runaways.Bat, Runaways.Panda, Runaways.Snowball, Runaways.TopHat, Runaways.Awakening, Runaways.RudeAwakening,
+            Runaways.SnappedString, Passengers.TopHat,
+        }.Select(template => new Pool.Preallocation(template, 1)),
         new(Effects.CoinSparkle, 24), new(Effects.RockChips, 5), new(Effects.BoostSparkle, 4), new(Effects.SnowBurst, 4),
     ];
 

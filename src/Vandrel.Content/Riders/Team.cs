@@ -49,6 +49,9 @@ internal sealed class Team
 
     public Template<PlayerSkierMounted> Mount => Forms[0];
 
+    /// <summary>The forms and followers that a growing team turns into, which the pool makes before a run.</summary>
+    public IEnumerable<ITemplate> Stock => [.. Forms, .. Followers];
+
     public Template Wild { get; }
 
     public Template Runaway { get; }

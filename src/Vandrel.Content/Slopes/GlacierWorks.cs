@@ -27,6 +27,8 @@ public sealed class GlacierWorks : SlopeDesign
 
     protected override AvalanchePace Pace => new(Close: 28, Far: 47, Growth: 0.85f);
 
+    protected override ITemplate[] Stock => [IceHole, PadBlast, Mounts.Rocket];
+
     protected override TerrainCurveParams NearRidge => Curves.Ridge(length: (30, 46), above: (-3, 2));
 
     protected override TerrainCurveParams FarRidge => Curves.Ridge(length: (50, 80), above: (-3, 5));

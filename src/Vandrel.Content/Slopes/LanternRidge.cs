@@ -23,6 +23,8 @@ public sealed class LanternRidge : SlopeDesign
 
     protected override AvalanchePace Pace => new(Close: 30.5f, Far: 45, Growth: 0.62f);
 
+    protected override ITemplate[] Stock => [Forms.PandaBall, Forms.Kite, Passengers.KiteString];
+
     protected override TerrainCurveParams NearRidge => Curves.Ridge(length: (34, 52), above: (-2, 3));
 
     protected override TerrainCurveParams FarRidge => Curves.Ridge(length: (56, 84), above: (-2, 6));

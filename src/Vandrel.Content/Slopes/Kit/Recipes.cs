@@ -74,9 +74,9 @@ public static class Recipes
         var spacing = Maths.Lerp(recipe.minSeparation, 2 * recipe.radius, recipe.groupable ? recipe.groupChance : 0);
         var count = Maths.FloorToInt(StockedLength / spacing);
 
-        // The draw among several templates is uneven, so each has spares.
-        var each = Math.Min(recipe.maxActiveSpawns, count / recipe.prefabs.Length + recipe.prefabs.Length);
-        return count > 2 ? recipe.prefabs.Select(prefab => new Pool.Preallocation(prefab, each)) : [];
+        // The draw among several templates is uneven, so each has spares. A rare one has one ready for its first time.
+        var each = count > 2 ? Math.Min(recipe.maxActiveSpawns, count / recipe.prefabs.Length + recipe.prefabs.Length) : 1;
+        return recipe.prefabs.Select(prefab => new Pool.Preallocation(prefab, each));
     }
 
     extension(SpawnParams recipe)

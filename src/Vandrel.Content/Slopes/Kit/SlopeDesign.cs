@@ -66,15 +66,30 @@ public abstract class SlopeDesign
 
     protected virtual Slope.StartingSkierOverride[] StartingSkierOverrides => [];
 
+    /// <summary>What only this slope's riders and props turn into or leave behind, made before a run like its spawns.</summary>
+    protected virtual ITemplate[] Stock => [];
+
     internal string TextureFor(Sheet common) => Redrawn.Contains(common) ? $"{ArtName}_{common.Name}" : common.Name;
 
     private static SpawnParams ClearOfTitle(SpawnParams recipe) => recipe.From(Math.Max(recipe.requiredDistance, PastTitleSigns));
 
-    private static SlopeSetup Stocked(SlopeSetup setup)
+    /// <summary>A landmark is kept until it is well behind, so the next of its kind can come while it still stands.</summary>
+    private const int LandmarksInView = 2;
+
+    private SlopeSetup Stocked(SlopeSetup setup)
     {
         SpawnParams[] recipes =
             [.. setup.spawnParams, .. setup.cloudSpawnParams, .. setup.spawnParamsBG1, .. setup.spawnParamsBG2];
-        setup.preallocations = [.. recipes.SelectMany(Recipes.StockFor)];
+        TerrainCurveParams[] curves = [.. setup.curveParams, .. setup.curveParamsBG1, .. setup.curveParamsBG2];
+        setup.preallocations =
+        [
+            .. recipes.SelectMany(Recipes.StockFor),
+            .. curves.SelectMany(curve => curve.fixedSpawnParams?.prefabs ?? []).Select(prefab => new Pool.Preallocation(prefab, LandmarksInView)),
+            .. Stock.Select(template => new Pool.Preallocation(template, 1, prototype: true)),
+
+            // The signs read the best distance, so they wait for the slope rather than stand in the pool from its waking.
+            new(Signs.Distance, 2), new(Signs.Best, 1),
+        ];
         return setup;
     }
 

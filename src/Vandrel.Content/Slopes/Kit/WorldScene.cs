@@ -11,7 +11,10 @@ public static class WorldScene
     private static readonly string[] CreditKeys = ["MAKERS", "CAST", "STUNTS", "SNOWMEN", "THANKS"];
 
     public static Pool.Preallocation[] Preallocations =>
-        [new(Coins.GroundCoin, 36), new(Coins.AirCoin, 24), new(Coins.CaveCoin, 30), new(Avalanches.Tendril, 4)];
+    [
+        new(Coins.GroundCoin, 36), new(Coins.AirCoin, 24), new(Coins.CaveCoin, 30), new(Avalanches.Tendril, 4),
+        new(Props.LooseHat, 1),
+    ];
 
     /// <summary>Everything starts switched off, until the game manager enables the world.</summary>
     public static void Build(SceneObject scene)

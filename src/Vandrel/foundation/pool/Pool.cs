@@ -68,11 +68,15 @@ public sealed class Pool : Component
     {
         Instance = this;
         foreach (var preallocation in preallocations)
-        {
-            DoPreallocate(preallocation.prefab, preallocation.count);
-            if (preallocation.prototype)
-                _ = preallocation.prefab.PrototypeObject;
-        }
+            Stock(preallocation);
+    }
+
+    /// <summary>Fills a template's table as asked, and makes its prototype if asked.</summary>
+    public void Stock(Preallocation preallocation)
+    {
+        DoPreallocate(preallocation.prefab, preallocation.count);
+        if (preallocation.prototype)
+            _ = preallocation.prefab.PrototypeObject;
     }
 
     protected override void OnLateUpdate()

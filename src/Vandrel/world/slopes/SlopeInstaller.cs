@@ -84,7 +84,7 @@ internal sealed class SlopeInstaller<TSlope>(TSlope slope, SlopeSetup setup) whe
         foreach (var replacement in setup.prefabReplacements)
             Pool.Replace(replacement.oldPrefab, replacement.newPrefab);
         foreach (var preallocation in setup.preallocations)
-            Pool.Instance?.DoPreallocate(preallocation.prefab, preallocation.count);
+            Pool.Instance?.Stock(preallocation);
     }
 
     private void ConfigureLayers()
