@@ -90,6 +90,11 @@ public partial class Driver
                 pressed[next] = pressed.GetValueOrDefault(next) + 1;
                 Click(PointOf(next));
             }
+            else if (leaveRuns && State == Title && Game.ShowLeaderboardGUI)
+            {
+                // With the menu rolled up, the back key is the way out of the title's leaderboard.
+                Tap(Key.Escape);
+            }
         }
     }
 
