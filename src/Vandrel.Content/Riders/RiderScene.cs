@@ -25,7 +25,7 @@ public static class RiderScene
         }.Select(template => new Pool.Preallocation(template, 2, prototype: true)),
         .. Effects.All.Select(template => new Pool.Preallocation(template, 2)),
         .. new ITemplate[] { Forms.Skier, Forms.Sleeping, Forms.Bellyslide, Forms.Piledrive, Wildlife.Snowmobile }
-            .Concat(Team.Wolves.Stock).Concat(Team.Reindeer.Stock).Select(template => new Pool.Preallocation(template, 1, prototype: true)),
+            .Concat(Team.Wolves.Forms).Select(template => new Pool.Preallocation(template, 1, prototype: true)),
 
         // What a rider drops or leaves behind, one of each before the first time it is needed.
         .. new ITemplate[]

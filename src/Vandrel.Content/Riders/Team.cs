@@ -49,8 +49,14 @@ internal sealed class Team
 
     public Template<PlayerSkierMounted> Mount => Forms[0];
 
-    /// <summary>The forms and followers that a growing team turns into, which the pool makes before a run.</summary>
-    public IEnumerable<ITemplate> Stock => [.. Forms, .. Followers];
+    /// <summary>
+    /// For the wild animal of a team, the forms and followers that the growing team turns into, which a slope that has it
+    /// makes before a run; nothing for any other template.
+    /// </summary>
+    public static IEnumerable<ITemplate> StockFor(ITemplate wild) =>
+        wild == Wolves.Wild ? Wolves.Stock : wild == Reindeer.Wild ? Reindeer.Stock : [];
+
+    private ITemplate[] Stock => [.. Forms, .. Followers];
 
     public Template Wild { get; }
 

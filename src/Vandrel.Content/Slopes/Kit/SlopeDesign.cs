@@ -85,7 +85,8 @@ public abstract class SlopeDesign
         [
             .. recipes.SelectMany(Recipes.StockFor),
             .. curves.SelectMany(curve => curve.fixedSpawnParams?.prefabs ?? []).Select(prefab => new Pool.Preallocation(prefab, LandmarksInView)),
-            .. Stock.Select(template => new Pool.Preallocation(template, 1, prototype: true)),
+            .. recipes.SelectMany(recipe => recipe.prefabs).SelectMany(Team.StockFor).Distinct().Concat(Stock)
+                .Select(template => new Pool.Preallocation(template, 1, prototype: true)),
 
             // The signs read the best distance, so they wait for the slope rather than stand in the pool from its waking.
             new(Signs.Distance, 2), new(Signs.Best, 1),
