@@ -85,6 +85,25 @@ public sealed class InputTests
     }
 
     [Fact]
+    public void An_entry_caught_as_the_menu_rolls_up_opens_nothing_that_would_outlast_the_menu()
+    {
+        using var game = RunningGame.OnTitle();
+        var leaderboard = game.FindButton("LeaderboardButton")!;
+        game.Press("RolloutButton");
+        game.RunSeconds(1);
+        game.Press("RolloutButton");
+        game.RunSeconds(0.2);
+        game.Click(game.PointOf(leaderboard));
+        Assert.Equal((false, false), (game.Manager.rolloutButton.IsShowing, game.Manager.ShowLeaderboardGUI));
+
+        game.RunSeconds(1);
+        game.Press("RolloutButton");
+        game.RunSeconds(1);
+        game.Click(game.PointOf(leaderboard));
+        Assert.True(game.Manager.ShowLeaderboardGUI);
+    }
+
+    [Fact]
     public void Buttons_stay_under_the_pointer_on_a_screen_of_another_size()
     {
         using var game = RunningGame.OnTitle();

@@ -44,6 +44,22 @@ public sealed class GUIRolloutButton : GUIToggleButton
 
     private static DevUvurUvivivi Game => DevUvurUvivivi.Instance!;
 
+    /// <summary>
+    /// Whether a press may reach the button: the menu's entries take none while the menu is rolled up or rolling up,
+    /// or one would open its window after the menu has closed the windows.
+    /// </summary>
+    public bool Admits(GUIButton button)
+    {
+        if (IsShowing || button == this)
+            return true;
+        for (var node = button.Transform.Parent; node is not null; node = node.Parent)
+        {
+            if (node == Transform)
+                return false;
+        }
+        return true;
+    }
+
     public void Expand()
     {
         if (Game.ShowQuitGUI || GetGoldShowing || m_state == State.Expanded)

@@ -134,7 +134,7 @@ public sealed partial class DevUvurUvivivi
 
     private bool TryFingerPress(int fingerId, Vector3 screenPos, Camera camera, LayerMask layerMask)
     {
-        if (NearestButton(camera.ScreenToRay(screenPos), camera, layerMask) is not { } button)
+        if (NearestButton(camera.ScreenToRay(screenPos), camera, layerMask) is not { } button || !rolloutButton.Admits(button))
             return false;
         if (ShowShop && ShowBelvoyChunjieActivity && button.Name is not ("CloseBelvoyActivity" or "ClickGift"))
             return false;
