@@ -24,8 +24,8 @@ public sealed class LanguageScreenTests
     [
         "screen-shop-slopes", "screen-shop-costumes", "screen-shop-scarves", "screen-shop-snowmobiles",
         "screen-shop-boosters", "screen-shop-upgrades", "screen-shop-packs",
-        Results.Name, "screen-personal-bests", "screen-run-sign", "screen-flip-chain", "screen-about-gift",
-        "screen-reward-seven-day-box",
+        Results.Name, "screen-personal-bests", "screen-run-sign", "screen-flip-chain", "screen-about", "screen-about-gift",
+        "screen-challenges", "screen-reward-seven-day-box",
     ];
 
     [Theory]

@@ -6,7 +6,8 @@ public sealed class GUIComboThermometer : Component
     private const int FirstColouredCombo = 2;
     private const float BreakShakeDegrees = 3;
     private const float HideDelay = 1.5f;
-    private const string LabelKey = "GUI_COMBO_LABEL";
+    /// <summary>The format of a combo: its number, marked as a multiplier.</summary>
+    public const string LabelKey = "GUI_COMBO_LABEL";
 
     /// <summary>The node that is punched and shaken.</summary>
     public required SceneObject pivot;
