@@ -42,10 +42,10 @@ public sealed class LanguageScreenTests
     }
 
     [Theory]
-    [InlineData("English", 2999, "2,500 m", "5 backflips!")]
+    [InlineData("English", 1999, "1,500 m", "5 backflips!")]
     [InlineData("English", -1, "-500 m", "5 backflips!")]
     [InlineData("Chinese", 2999, "2,500 米", "5周后空翻！")]
-    public void Distance_signs_and_flip_chains_speak_the_players_language(string language, float x, string sign, string chain)
+    public void Distance_signs_round_down_and_they_and_flip_chains_speak_the_players_language(string language, float x, string sign, string chain)
     {
         using var game = RunningGame.OnTitle(language: language);
         var post = new SceneObject("Sign");
