@@ -5,7 +5,7 @@ public static class Records
 {
     public static StatDescriptor[] All =>
     [
-        new() { key = StatKey.Jump, description = "STAT_JUMP", valueSuffix = " m" },
+        new() { key = StatKey.Jump, description = "STAT_JUMP", valueSuffix = "GUI_METRES" },
         new() { key = StatKey.Backflip, description = "STAT_FLIP_CHAIN" },
         InOneRun(StatKey.Backflip, "STAT_FLIPS"),
         InOneRun(StatKey.Mount, "STAT_MOUNTS"),

@@ -8,6 +8,7 @@ internal sealed class GuiCanvas
     private const float LineHeight = 1.2f * Em;
 
     private readonly List<Quad> m_quads = [];
+    private readonly List<string> m_written = [];
     private readonly TextLayout m_text = new();
 
     public static Vector2 Size => new(ViewHeight * Screen.Width / Screen.Height, ViewHeight);
@@ -17,6 +18,9 @@ internal sealed class GuiCanvas
 
     private Font Font => field ??= Resources.LoadFont("Gui");
 
+    /// <summary>The texts written since the last <see cref="Clear"/>.</summary>
+    public IReadOnlyList<string> Written => m_written;
+
     public static Vector2 FromScreen(Vector2 point) => new Vector2(point.X, Screen.Height - point.Y) * ViewHeight / Screen.Height;
 
     public static Vector2 ToScreen(Vector2 point) => new Vector2(point.X, ViewHeight - point.Y) * Screen.Height / ViewHeight;
@@ -24,6 +28,7 @@ internal sealed class GuiCanvas
     public void Clear()
     {
         m_quads.Clear();
+        m_written.Clear();
         Clip = new Rect(0, 0, Size.X, Size.Y);
     }
 
@@ -55,6 +60,7 @@ internal sealed class GuiCanvas
 
     public void Write(string text, Rect area, Color color, TextAnchor anchor)
     {
+        m_written.Add(text);
         m_text.Arrange(text, new TextStyle(Font, Em, 1, anchor, area.Width, Math.Max((int)(area.Height / LineHeight), 1)));
         var origin = new Vector2(area.X, area.Y) + area.Size * TextLayout.ShareOf(anchor);
         foreach (var (glyph, box) in m_text.Glyphs)

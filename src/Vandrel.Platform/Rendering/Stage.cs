@@ -11,6 +11,7 @@ public sealed class Stage
     private readonly List<Camera> m_cameras = [];
     private readonly List<Renderer> m_renderers = [];
     private readonly List<Visible> m_visible = new(1024);
+    private readonly List<TextMesh> m_drawnTexts = new(256);
     private readonly ConditionalWeakTable<Material, object?> m_materials = [];
     private readonly DrawList m_list = new();
     private readonly Painter m_painter;
@@ -26,10 +27,17 @@ public sealed class Stage
 
     internal IEnumerable<Material> Materials => [.. m_materials.Select(entry => entry.Key)];
 
+    /// <summary>
+    /// The texts that the last <see cref="Draw"/> showed, back to front, for the tools that read the screen. A text that is
+    /// wholly faded out is not shown.
+    /// </summary>
+    public IEnumerable<string> DrawnTexts => [.. m_drawnTexts.Select(text => text.Text), .. Engine.Current.Gui.Canvas.Written];
+
     /// <summary>Draws the scene as it stands. The list is reused by the next call.</summary>
     public DrawList Draw()
     {
         m_painter.BeginFrame(m_cameras.Count > 0 ? m_cameras[0].Background : Color.Black);
+        m_drawnTexts.Clear();
         foreach (var camera in m_cameras)
             Draw(camera);
         Engine.Current.Gui.Canvas.Draw(m_painter);
@@ -67,6 +75,8 @@ public sealed class Stage
         {
             m_painter.Use(visible.Renderer.SharedMaterial, visible.Renderer.Tint);
             visible.Renderer.Draw(m_painter);
+            if (visible.Renderer is TextMesh text && m_painter.Opacity > 0)
+                m_drawnTexts.Add(text);
         }
     }
 

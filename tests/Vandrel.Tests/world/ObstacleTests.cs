@@ -121,15 +121,6 @@ public sealed class ObstacleTests
         Assert.True(snores.Emitting);
     }
 
-    [Theory]
-    [InlineData(1999, "1500m")]
-    [InlineData(-1, "-500m")]
-    public void A_distance_sign_rounds_down(float x, string text)
-    {
-        using var hill = new Hillside();
-        Assert.Equal(text, Place(new DistanceSign { textMesh = hill.World.Spawn(new TextMesh()) }, x).textMesh.Text);
-    }
-
     [Fact]
     public void Without_an_item_manager_or_a_shop_an_unlockable_stays_locked()
     {

@@ -41,7 +41,25 @@ internal static class GameShots
         }),
         Shot.Screen("settings", driver => driver.OpenMenuEntry("SettingsButton")),
         Shot.Screen("about", driver => driver.OpenMenuEntry("AboutButton")),
+        new("screen-about-gift", driver =>
+        {
+            driver.OpenMenuEntry("AboutButton");
+            using var server = new GiftServer(new Profile(GameState.PersistentProfile.UDID) { Coins = 1500 }.ToFileBytes());
+            Prefs.SetString(GUIDownloadDeveloperGift.GiftIdSetting, "1");
+            var gift = SceneObject.FindAll<GUIDownloadDeveloperGift>().Single();
+            gift.baseUrl = server.Address;
+            gift.Load();
+            driver.WaitFor(() => GiftServer.Answered(gift.sprite.ActiveSelf), "the gift");
+            driver.Press("GiftButton");
+            driver.RunSeconds(1);
+        }),
         Shot.Screen("run", Ski),
+        new("screen-run-sign", driver =>
+        {
+            driver.StartRun();
+            driver.Pilot = new Pilot(Skill.Skilled);
+            driver.WaitFor(IsDistanceSignInView, "a distance sign", Driver.LongestRun);
+        }),
         new("screen-warning", driver =>
         {
             driver.StartRun();
@@ -84,6 +102,11 @@ internal static class GameShots
         for (var i = 0; i < count; i++)
             GameState.AddHighScore(SlopeNames.LarchPass, names[i], lowest + i * i * 61_230, rank: 1 + i * 4);
     };
+
+    /// <summary>A sign of how far down the slope it stands, past the first, in the middle of the view.</summary>
+    private static bool IsDistanceSignInView() => SceneObject.FindAll<DistanceSign>().Any(sign =>
+        sign is { best: false, Transform.Position.X: >= 500 }
+        && Camera.Main!.WorldToViewport(sign.Transform.Position).X is > 0.4f and < 0.6f);
 
     private static bool IsCreditInView(TextMesh text) =>
         text.Transform.Parent!.Owner.Name.StartsWith("Credit_", StringComparison.Ordinal)

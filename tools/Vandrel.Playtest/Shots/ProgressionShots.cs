@@ -17,6 +17,7 @@ internal static class ProgressionShots
         Shot.Screen("challenges-banner", driver => ScoreCombo(driver, 3, CompleteFirstChallenge)),
         Shot.Screen("combo-high", driver => ScoreCombo(driver, 10)).Given(Setups.HasEarned(66)),
         Shot.Screen("combo-broken", driver => ScoreCombo(driver, 5, BreakCombo)).Given(Setups.HasEarned(20)),
+        Shot.Screen("flip-chain", driver => ScoreFlips(driver, 5)).Given(Setups.HasEarned(20)),
     ];
 
     private static Action<Driver> OpenChallenges => driver => driver.OpenMenuEntry("ChallengesButton");
@@ -35,6 +36,15 @@ internal static class ProgressionShots
     {
         driver.WaitFor(() => AchievementManager.Instance is { ShowGUI: true }, "the challenges screen");
         driver.RunSeconds(seconds);
+    }
+
+    /// <summary>Lands a chain of flips as a skier, with the caption that the chain earns.</summary>
+    private static void ScoreFlips(Driver driver, int flips)
+    {
+        driver.StartRun();
+        driver.RunSeconds(4.5);
+        var flip = SceneObject.FindAll<Stunt_Backflip>().Single().defaultDescriptor;
+        StuntManager.Instance!.AddScore(flip.score * flips, flip.Caption(flips), flips);
     }
 
     private static void ScoreCombo(Driver driver, int combo, Action? then = null)

@@ -7,7 +7,10 @@ internal sealed class ShotsVerb(Setting setting) : IDisposable
 {
     private Window? m_window;
 
-    /// <summary>Saves the picture. A shot that cannot be reached leaves one of how far it got, named "failed-…".</summary>
+    /// <summary>
+    /// Saves the picture, and tells what texts it shows. A shot that cannot be reached leaves one of how far it got, named
+    /// "failed-…".
+    /// </summary>
     public bool Take(Shot shot, string folder) => setting.Play(shot.Name, shot.Seed, driver =>
     {
         var name = "failed-" + shot.Name;
@@ -19,8 +22,9 @@ internal sealed class ShotsVerb(Setting setting) : IDisposable
         finally
         {
             var file = Path.Combine(Directory.CreateDirectory(folder).FullName, name + ".png");
-            WindowOn(driver.Engine).Capture(driver.Engine.Stage.Draw(), file);
-            Output.Write(new { file });
+            var stage = driver.Engine.Stage;
+            WindowOn(driver.Engine).Capture(stage.Draw(), file);
+            Output.Write(new { file, texts = stage.DrawnTexts.Distinct() });
         }
     });
 

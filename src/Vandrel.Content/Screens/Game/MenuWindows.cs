@@ -31,7 +31,7 @@ public static class MenuWindows
         window.AddLabel("GUI_ABOUT_TEXTB", TypeStyle.Body.Within(14, lines: 2), 0, -0.1f);
         window.AddLabel("GUI_ABOUT_TEXTC", TypeStyle.Body.Muted.Within(14), 0, -1.6f);
         var version = window.AddText("Version", TypeStyle.Small.Muted.Right, 7.3f, -4.7f);
-        version.Text = $"v{AppInfo.Version}";
+        version.Text = LocaleManager.Format("GUI_VERSION", AppInfo.Version);
         SupportButtons.AddTo(window, -3.7f, version.Owner);
         var credits = new ButtonLook(Icons.Heart, "GUI_CREDITS", ButtonColor.Teal, Width: 5.6f);
         window.AddButton("CreditsButton", new GUICreditsButton(), credits, 0, -3.7f);

@@ -81,13 +81,13 @@ public static class LevelScreens
         limit.Layer = Layers.Gui;
         limit.AddSprite(Art["thermometer"], -1.6f, z: -0.02f, width: 1.6f);
         limit.AddLabel("GUI_COMBO_LIMIT", TypeStyle.Small.Muted.Left.Within(3), -0.6f, 0.5f);
-        limit.AddText("Limit", TypeStyle.Title.Gold.Left, -0.6f, -0.35f).Text = $"x{combo}";
+        limit.AddText("Limit", TypeStyle.Title.Gold.Left, -0.6f, -0.35f).Text = LocaleManager.Format(GUIComboThermometer.LabelKey, combo);
     });
 
     public static Template<GUIReward> ComboReward(int combo) => Reward($"ComboReward{combo}", card =>
     {
         card.AddSprite(Art["thermometer"], width: 1.9f);
-        card.AddText("Limit", TypeStyle.Huge.Gold.Within(2.4f), 2.3f).Text = $"x{combo}";
+        card.AddText("Limit", TypeStyle.Huge.Gold.Within(2.4f), 2.3f).Text = LocaleManager.Format(GUIComboThermometer.LabelKey, combo);
     });
 
     /// <summary>A card for the level-up panel. Its picture should be about two units square.</summary>

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Vandrel;
@@ -19,6 +20,7 @@ public sealed class Locale
 
     private readonly List<MaterialSub> materialSubs = [];
     private readonly Dictionary<string, string> stringTable = [];
+    private readonly Dictionary<string, CompositeFormat> m_formats = [];
 
     public string LanguageCode => GetLocalisedString(LanguageCodeKey);
 
@@ -49,6 +51,14 @@ public sealed class Locale
     /// <summary>The text of a key; a missing one shows in square brackets.</summary>
     public string GetLocalisedString(string? key) =>
         string.IsNullOrEmpty(key) ? "" : stringTable.GetValueOrDefault(key) ?? $"[{key}]";
+
+    /// <summary>The text of a key as a format, parsed once, so that filling it in need not allocate.</summary>
+    public CompositeFormat GetFormat(string key)
+    {
+        if (!m_formats.TryGetValue(key, out var format))
+            m_formats[key] = format = CompositeFormat.Parse(GetLocalisedString(key));
+        return format;
+    }
 
     public FontSub? GetSubstitutedFont(Font? source) => Array.Find(fontSubs, sub => sub.source == source);
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vandrel;
 
 /// <summary>Loads the language that the build's settings name, or English if it is missing.</summary>
@@ -10,7 +12,18 @@ public sealed class LocaleManager : Component
     public static LocaleManager? Instance { get => field.IfAlive(); private set; }
 
     /// <summary>The text of a key in the loaded language.</summary>
-    public static string Text(string? key) => (Instance?.locale ?? new Locale()).GetLocalisedString(key);
+    public static string Text(string? key) => Table.GetLocalisedString(key);
+
+    /// <summary>The loaded table; before one loads, an empty one that shows every key in square brackets.</summary>
+    public static Locale Table => Instance?.locale ?? new Locale();
+
+    /// <summary>The format of a key in the loaded language, filled with a value.</summary>
+    public static string Format<T>(string key, T value) =>
+        string.Format(CultureInfo.InvariantCulture, Table.GetFormat(key), value);
+
+    /// <summary>The format of a key in the loaded language, filled with two values.</summary>
+    public static string Format<T0, T1>(string key, T0 first, T1 second) =>
+        string.Format(CultureInfo.InvariantCulture, Table.GetFormat(key), first, second);
 
     /// <summary>Gives a text the loaded language's font, if it has one for it, and answers the substitution made.</summary>
     public static Locale.FontSub? SubstituteFont(TextMesh text)

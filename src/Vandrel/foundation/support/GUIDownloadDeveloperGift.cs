@@ -11,6 +11,9 @@ public sealed class GUIDownloadDeveloperGift : GUIButton
     private const float TweenDuration = 0.5f;
     private const float PunchStrength = 0.25f;
 
+    private const string ReceivedKey = "GUI_GIFT_RECEIVED";
+    private const string FailedKey = "GUI_GIFT_FAILED";
+
     public enum State { Disabled, LoadingUrl, WaitingForClick, ShowResponse, HideResponse }
 
     public required SceneObject sprite, successSprite, coinSprite, challengeSprite;
@@ -41,7 +44,7 @@ public sealed class GUIDownloadDeveloperGift : GUIButton
         if (received)
             Celebrate(GameState.CoinCount - coinsBefore, CompletedChallenges - challengesBefore);
         SoundManager.Instance?.PlaySound(received ? successSound : errorSound);
-        ShowResponse(received ? "Gift received!" : "Unable to process gift");
+        ShowResponse(LocaleManager.Text(received ? ReceivedKey : FailedKey));
         base.Click(position);
     }
 

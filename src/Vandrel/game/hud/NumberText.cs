@@ -14,4 +14,12 @@ public static class NumberText
         buffer.TryWrite(CultureInfo.InvariantCulture, $"{prefix}{value:N0}", out var length);
         text.SetText(buffer[..length]);
     }
+
+    /// <summary>Shows the format of a key filled with a number, without allocating once the format has been read.</summary>
+    public static void SetFormatted(this TextMesh text, string key, int value)
+    {
+        Span<char> buffer = stackalloc char[128];
+        buffer.TryWrite(CultureInfo.InvariantCulture, LocaleManager.Table.GetFormat(key), out var length, value);
+        text.SetText(buffer[..length]);
+    }
 }

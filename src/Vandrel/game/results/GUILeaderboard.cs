@@ -28,7 +28,8 @@ public sealed class GUILeaderboard : Component
 
     /// <summary>Pulses while the results show.</summary>
     public Transform? scaleNode;
-    public string defaultName = "noname";
+    /// <summary>The key of the name shown for a row without one.</summary>
+    public string defaultName = "GUI_NO_NAME";
 
     private readonly List<GUILeaderboardScore> m_scores = [];
     private int m_currentSlopeIndex;
@@ -124,7 +125,7 @@ public sealed class GUILeaderboard : Component
         var row = Owner.AddChild(ReferenceEquals(entry, RecentEntry) ? recentScorePrefab : scorePrefab);
         row.Transform.LocalPosition = scoreStartPos + Vector3.Down * (scoreSeparation * m_scores.Count);
         row.scoreText.Text = NumberText.Grouped(MathF.Floor(entry.score));
-        row.nameText.Text = string.IsNullOrEmpty(entry.name) ? defaultName : entry.name;
+        row.nameText.Text = string.IsNullOrEmpty(entry.name) ? LocaleManager.Text(defaultName) : entry.name;
         row.ShowBadge(entry.rank, badgeScale);
         m_scores.Add(row);
     }

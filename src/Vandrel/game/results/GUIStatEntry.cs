@@ -22,7 +22,9 @@ public sealed class GUIStatEntry : Component
 
     private void Show(StatDescriptor stat)
     {
-        valueText.Text = NumberText.Grouped(stat.Value) + stat.valueSuffix;
+        valueText.Text = stat.valueSuffix == ""
+            ? NumberText.Grouped(stat.Value)
+            : NumberText.Grouped(stat.Value) + " " + LocaleManager.Text(stat.valueSuffix);
         descriptionText.Text = LocaleManager.Text(stat.description);
 
         var digits = (int)Math.Log10(Math.Max(stat.Value, 1)) + 1;

@@ -13,6 +13,7 @@ public sealed class StatDescriptor
 
     public StatDescriptorMode mode;
     public string description = "";
+    /// <summary>The key of the unit that follows the value, after a space, in every language.</summary>
     public string valueSuffix = "";
 
     public int Value => mode == StatDescriptorMode.Session

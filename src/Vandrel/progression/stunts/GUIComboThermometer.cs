@@ -6,6 +6,8 @@ public sealed class GUIComboThermometer : Component
     private const int FirstColouredCombo = 2;
     private const float BreakShakeDegrees = 3;
     private const float HideDelay = 1.5f;
+    /// <summary>The format of a combo: its number, marked as a multiplier.</summary>
+    public const string LabelKey = "GUI_COMBO_LABEL";
 
     /// <summary>The node that is punched and shaken.</summary>
     public required SceneObject pivot;
@@ -103,7 +105,7 @@ public sealed class GUIComboThermometer : Component
     {
         if (combo >= m_labels.Length)
             Array.Resize(ref m_labels, combo + 1);
-        return m_labels[combo] ??= "x" + combo;
+        return m_labels[combo] ??= LocaleManager.Format(LabelKey, combo);
     }
 
     private SceneObject SettledPivot()

@@ -4,6 +4,7 @@ namespace Vandrel;
 public sealed class GUIShopItem : Component
 {
     private const string CutoffSuffix = "_cutoff";
+    private const string SavingKey = "SHOP_SAVING";
 
     /// <summary>How far a tile rattles, in degrees, and how far its ice swells while it cracks.</summary>
     private const float CrackRattle = 5, CrackSwell = 1.1f;
@@ -120,7 +121,7 @@ public sealed class GUIShopItem : Component
         costText.SetGrouped(price);
         savingsObject.SetActive(price != 0 && saving > 0);
         if (saving > 0)
-            savingsText.Text = $"Save {NumberText.Grouped(saving)}!";
+            savingsText.SetFormatted(SavingKey, saving);
     }
 
     private void ChangePicture(Material material, string? textureName)

@@ -1,10 +1,11 @@
-using System.Globalization;
-
 namespace Vandrel;
 
 /// <summary>Tells how far down the slope it stands, or the player's best distance.</summary>
 public sealed class DistanceSign : Component
 {
+    /// <summary>The format of a distance in metres, as every other one is shown.</summary>
+    public const string FormatKey = "SIGN_DISTANCE";
+
     public required TextMesh textMesh;
 
     /// <summary>The distance is rounded down to a multiple of this.</summary>
@@ -14,7 +15,7 @@ public sealed class DistanceSign : Component
 
     public void SetDistance(int distance)
     {
-        textMesh.Text = string.Create(CultureInfo.InvariantCulture, $"{distance}m");
+        textMesh.SetFormatted(FormatKey, distance);
         hurdle?.hurdledistance = distance;
     }
 

@@ -50,6 +50,9 @@ public sealed class Stunt_Backflip : Stunt
     /// <summary>The captions of chains on one mount, and the score of each flip.</summary>
     public sealed class MountDescriptor : ICategorised
     {
+        /// <summary>Joins the number of a longer chain to <see cref="multiDescription"/>.</summary>
+        public const string ChainKey = "STUNT_FLIPS_CHAIN";
+
         public string mountCategory = "";
 
         /// <summary>One for each length of chain, from 1.</summary>
@@ -64,6 +67,6 @@ public sealed class Stunt_Backflip : Stunt
 
         public string Caption(int flips) => flips <= descriptions.Length
             ? LocaleManager.Text(descriptions[flips - 1])
-            : $"{flips} {LocaleManager.Text(multiDescription)}";
+            : LocaleManager.Format(ChainKey, flips, LocaleManager.Text(multiDescription));
     }
 }
