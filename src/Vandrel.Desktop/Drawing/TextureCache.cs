@@ -33,7 +33,7 @@ internal sealed class TextureCache : IDisposable
         if (!m_loaded.TryGetValue((texture, solid), out var loaded))
         {
             var file = File.ReadAllBytes(Path.Combine(m_resources.Folder, texture.Path + TextureFile.Extension));
-            var picture = TextureFile.Decode(file, m_room);
+            var picture = TextureFile.Decode(file, m_room, texture.Info.Coverage);
             m_room = picture.Pixels;
             if (HasNoGaps(picture))
                 m_opaque.Add(texture);

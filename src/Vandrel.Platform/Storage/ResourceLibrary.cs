@@ -12,7 +12,7 @@ public sealed class ResourceLibrary(string folder)
     private readonly Dictionary<string, Texture> m_textures = [];
     private readonly Dictionary<string, AudioClip> m_sounds = [];
     private readonly Dictionary<string, Font> m_fonts = [];
-    private Dictionary<char, Glyph>? m_glyphs;
+    private GlyphSet? m_glyphs;
 
     /// <summary>Tells the host that it may free a texture's pixels.</summary>
     public event Action<Texture>? Unloaded;
@@ -41,13 +41,28 @@ public sealed class ResourceLibrary(string folder)
 
     internal Font LoadFont(string name)
     {
-        m_glyphs ??= Catalog.Font.Glyphs.ToDictionary(info => info.Character, info => new Glyph(info, LoadTexture(info.Page)));
+        m_glyphs ??= new GlyphSet(Catalog.Font, LoadTexture, ReadGlyphs);
         if (!m_fonts.TryGetValue(name, out var font))
             m_fonts[name] = font = new Font(name, Catalog.Font, m_glyphs);
         return font;
     }
 
     internal string? LoadText(string path) => Read(path + ".json") is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+
+    private GlyphInfo[] ReadGlyphs(SparePageInfo page)
+    {
+        try
+        {
+            if (Read(page.Path + ".json") is { } bytes)
+                return JsonSerializer.Deserialize(bytes, PlatformJson.Default.GlyphInfoArray)!;
+            Log.Error($"Reading the glyphs of {page.Path}: the file is missing.");
+        }
+        catch (JsonException fault)
+        {
+            Log.Error($"Reading the glyphs of {page.Path}: {fault.Message}");
+        }
+        return [];
+    }
 
     private ResourceCatalog ReadCatalog() =>
         Read(ResourceCatalog.FileName) is { } bytes

@@ -2,6 +2,7 @@ using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
 using System.Runtime.InteropServices;
+using System.Text;
 using System.Text.RegularExpressions;
 using Vandrel.Bake;
 using Vandrel.Content;
@@ -96,6 +97,28 @@ public sealed partial class AssetTests : IDisposable
             .Concat(All<string>());
 
         AssertNone(string.Concat(texts).Except(['\n', .. Baked.Font.Glyphs.Select(glyph => glyph.Character)]));
+    }
+
+    [Fact]
+    public void Every_character_of_Latin_1_and_of_the_hanzi_of_GB_2312_can_be_typed_into_a_name()
+    {
+        Encoding.RegisterProvider(CodePagesEncodingProvider.Instance);
+        var hanzi = Encoding.GetEncoding(936).GetString([.. HanziCodes().SelectMany(code => new[] { code.Row, code.Cell })]);
+        var latin = Enumerable.Range(0, 256).Select(code => (char)code).Where(character => !char.IsControl(character));
+        var font = Resources.LoadFont("FZKTJT");
+
+        Assert.Equal(6763, hanzi.Length);
+        AssertNone(latin.Concat(hanzi).Where(character => !font.HasGlyph(character)));
+
+        static IEnumerable<(byte Row, byte Cell)> HanziCodes()
+        {
+            for (var row = 0xb0; row <= 0xf7; row++)
+            {
+                // The last five places of the 40th row are empty.
+                for (var cell = 0xa1; cell <= (row == 0xd7 ? 0xf9 : 0xfe); cell++)
+                    yield return ((byte)row, (byte)cell);
+            }
+        }
     }
 
     public void Dispose() => m_game.Dispose();

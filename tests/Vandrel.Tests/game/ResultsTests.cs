@@ -12,7 +12,7 @@ public sealed class ResultsTests
         {
             game.GetCaught();
             game.WaitFor(() => game.Input.Entry is not null);
-            foreach (var character in "Wil\u0416helmina")
+            foreach (var character in "Wil\u0e01helmina")
                 game.Input.Type(character);
             game.RunFrame();
             Assert.Equal("Wilhelm", game.Input.Entry!.Text);
@@ -29,6 +29,33 @@ public sealed class ResultsTests
 
         using var next = RunningGame.OnTitle(files: files);
         Assert.Equal("Wilhelm", Assert.Single(GameState.GetHighScoreEntries(next.Manager.leaderboardId)!).name);
+    }
+
+    [Theory]
+    [InlineData("李刘陈杨")]
+    [InlineData("赵吴周")]
+    [InlineData("Zoë黄")]
+    [InlineData("Anna")]
+    public void A_name_typed_in_Chinese_or_Latin_letters_is_kept_whole_across_a_reboot(string name)
+    {
+        IFileSystem files;
+        using (var game = RunningGame.Skiing(language: "Chinese"))
+        {
+            game.GetCaught();
+            game.WaitFor(() => game.Input.Entry is not null);
+            foreach (var character in name)
+                game.Input.Type(character);
+            game.RunFrame();
+            game.Press("NameConfirmButton");
+            files = game.SnapshotFiles();
+
+            game.WaitFor(State.ShowingLeaderboard);
+            game.RunSeconds(1);
+            Assert.Contains(name, RunningGame.TextsOf(SceneObject.Find("RecentScore")!.Components[0]));
+        }
+
+        using var next = RunningGame.OnTitle(files: files, language: "Chinese");
+        Assert.Equal(name, Assert.Single(GameState.GetHighScoreEntries(next.Manager.leaderboardId)!).name);
     }
 
     [Fact]

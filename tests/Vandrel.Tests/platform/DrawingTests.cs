@@ -83,6 +83,40 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_name_takes_its_rare_characters_from_a_page_that_opens_for_them()
+    {
+        m_world.Spawn(new TextMesh { Font = Resources.LoadFont("Any"), Text = "Zoë李周" });
+
+        var batches = m_world.Engine.Stage.Draw().Batches.ToArray();
+        Assert.Equal(["glyphs", "names-32"], batches.Select(batch => batch.Texture!.Name).Distinct().Order());
+        Assert.Equal(5 * 4, batches.Sum(batch => batch.VertexCount));
+    }
+
+    [Fact]
+    public void A_spare_page_opens_once_and_only_for_a_character_that_is_laid_out()
+    {
+        var opened = new List<string>();
+        var (common, rare) = (Glyph('A', "font/glyphs"), Glyph('李', "font/names-32"));
+        var info = new FontInfo(0.8f, 0.2f, 0.7f, [common], [new("font/names-32", "李"), new("font/names-33", "刘")]);
+        var glyphs = new GlyphSet(info, path => new Texture(path, new TextureInfo(8, 8, 8, Repeat: false, [])), page =>
+        {
+            opened.Add(page.Path);
+            return page.Path == "font/names-32" ? [rare] : [];
+        });
+
+        Assert.True(glyphs.Contains('李') && glyphs.Contains('刘') && !glyphs.Contains('ก'));
+        Assert.Empty(opened);
+        Assert.Equal(rare, glyphs.Find('李')?.Info);
+        Assert.Equal(rare, glyphs.Find('李')?.Info);
+        Assert.Null(glyphs.Find('刘'));
+        Assert.Null(glyphs.Find('刘'));
+        Assert.Equal(["font/names-32", "font/names-33"], opened);
+        Assert.False(glyphs.Contains('刘'));
+
+        static GlyphInfo Glyph(char character, string page) => new(character, page, 0, 0, 4, 4, 0, 1, 1, 0, 1);
+    }
+
+    [Fact]
     public void An_outline_rings_the_letters_in_their_batch_and_drops_down_and_right_as_their_shadow()
     {
         m_world.Spawn(OutlinedLetter(opacity: 1));

@@ -13,17 +13,18 @@ public sealed class GlyphPage
 
     private const int WideEm = 60;
     private const char FirstIdeograph = '\u2e80';
-    private const int Width = 4096;
+    private const int FullWidth = 4096;
 
     /// <summary>The height is a multiple of this, so that the larger mipmaps halve it exactly.</summary>
     private const int HeightStep = 16;
 
     private readonly List<(SKFont Font, SKPoint Pen)> m_pens = [];
 
-    public GlyphPage(string path, IEnumerable<char> characters, SKTypeface face)
+    /// <param name="coverage">Whether to store only coverage, a quarter of the size, which the host turns into white.</param>
+    public GlyphPage(string path, IEnumerable<char> characters, SKTypeface face, int width = FullWidth, bool coverage = false)
     {
         Path = path;
-        var shelves = new Shelves(Width, gap: 0);
+        var shelves = new Shelves(width, gap: 0);
         var fonts = new Dictionary<(SKTypeface, int Em), SKFont>();
         foreach (var character in characters)
         {
@@ -34,7 +35,7 @@ public sealed class GlyphPage
                 fonts[(found, em)] = font = SmoothFont(found, em);
             Add(character, font, shelves);
         }
-        Info = new TextureInfo(Width, (shelves.Height / HeightStep + 1) * HeightStep, LatinEm, Repeat: false, []);
+        Info = new TextureInfo(width, (shelves.Height / HeightStep + 1) * HeightStep, LatinEm, Repeat: false, [], coverage);
     }
 
     public string Path { get; }
@@ -56,7 +57,8 @@ public sealed class GlyphPage
 
     public SKBitmap Render()
     {
-        var bitmap = new SKBitmap(Info.Width, Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var pixels = Info.Coverage ? SKColorType.Alpha8 : SKColorType.Rgba8888;
+        var bitmap = new SKBitmap(Info.Width, Info.Height, pixels, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         using var white = new SKPaint { Color = SKColors.White, IsAntialias = true };
         canvas.Clear();

@@ -11,7 +11,7 @@ public sealed class Glyph(GlyphInfo info, Texture? page)
 }
 
 /// <summary>A name for the baked glyphs.</summary>
-public sealed class Font(string name, FontInfo info, IReadOnlyDictionary<char, Glyph> glyphs)
+public sealed class Font(string name, FontInfo info, GlyphSet glyphs)
 {
     public string Name => name;
 
@@ -22,9 +22,9 @@ public sealed class Font(string name, FontInfo info, IReadOnlyDictionary<char, G
     /// </summary>
     public Material Material { get; } = new(name);
 
-    public bool HasGlyph(char character) => glyphs.ContainsKey(character);
+    public bool HasGlyph(char character) => glyphs.Contains(character);
 
-    public Glyph? Find(char character) => glyphs.GetValueOrDefault(character);
+    public Glyph? Find(char character) => glyphs.Find(character);
 
     /// <summary>The width of one line, in ems.</summary>
     public float Measure(ReadOnlySpan<char> line)
