@@ -8,17 +8,23 @@ public static class CommandLine
     /// <summary>The languages that the game has texts for.</summary>
     public static readonly string[] Languages = ["Chinese", "English"];
 
-    /// <summary>The option that names the language; any name but those of <see cref="Languages"/> is refused.</summary>
-    public static Option<string> LanguageOption()
+    /// <summary>
+    /// The option that names the language, in any case; it gives the name as <see cref="Languages"/> spells it. Any other
+    /// name is refused.
+    /// </summary>
+    public static Option<string> LanguageOption() => new("--language")
     {
-        var option = new Option<string>("--language") { Description = "Chinese or English.", HelpName = "NAME" };
-        option.Validators.Add(result =>
+        Description = "Chinese or English.",
+        HelpName = "NAME",
+        CustomParser = result =>
         {
-            if (result.GetValueOrDefault<string>() is { } name && Array.IndexOf(Languages, name) < 0)
+            var name = result.Tokens[^1].Value;
+            var known = Array.Find(Languages, language => string.Equals(language, name, StringComparison.OrdinalIgnoreCase));
+            if (known is null)
                 result.AddError($"--language must be {string.Join(" or ", Languages)}, not \"{name}\".");
-        });
-        return option;
-    }
+            return known;
+        },
+    };
 
     /// <returns>The exit code.</returns>
     public static int Run(string program, Command command, string[] args)

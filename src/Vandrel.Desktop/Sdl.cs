@@ -35,6 +35,7 @@ internal static partial class Sdl
         Space = ' ',
         T = 't',
         Pause = 0x40000048,
+        Right = 0x4000004F,
         Up = 0x40000052,
         KeypadEnter = 0x40000058,
     }

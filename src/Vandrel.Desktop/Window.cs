@@ -109,6 +109,7 @@ public sealed class Window : IDisposable
         Sdl.KeyCode.Escape => Key.Escape,
         Sdl.KeyCode.Return or Sdl.KeyCode.KeypadEnter => Key.Return,
         Sdl.KeyCode.Up => Key.UpArrow,
+        Sdl.KeyCode.Right => Key.RightArrow,
         Sdl.KeyCode.Pause => Key.Pause,
         Sdl.KeyCode.T => Key.T,
         _ => null,

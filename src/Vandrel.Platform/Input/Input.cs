@@ -15,6 +15,7 @@ public enum Key
     UpArrow,
     Pause,
     T,
+    RightArrow,
 }
 
 /// <summary>What a finger did in this frame.</summary>

@@ -27,6 +27,31 @@ public sealed class HelpTests
     }
 
     [Fact]
+    public void Return_and_the_right_arrow_turn_the_first_help_on_and_only_a_run_leaves_it()
+    {
+        using var game = new RunningGame();
+        game.WaitFor(() => Instance is { IsShowing: true }, seconds: 5.5);
+        game.RunSeconds(2);
+        var pageDots = SceneObject.FindAll<GUIPageBlip>();
+
+        game.Tap(Key.Escape);
+        game.Tap(Key.Return);
+        game.Tap(Key.RightArrow);
+        game.RunSeconds(1);
+        Assert.True(Help.IsShowing);
+        Assert.Equal(2, Array.Find(pageDots, dot => dot.Active)!.PageIndex);
+
+        while (game.FindButton("HelpNextButton") is not null)
+            game.Tap(Key.RightArrow);
+        game.Tap(Key.Escape);
+        game.RunSeconds(2);
+        Assert.True(Help.IsShowing);
+        game.Tap(Key.Return);
+        game.WaitFor(DevUvurUvivivi.State.Playing);
+        Assert.False(Help.IsShowing);
+    }
+
+    [Fact]
     public void A_help_shown_in_place_of_the_queued_first_help_leaves_it_no_close_button()
     {
         using var game = new RunningGame();

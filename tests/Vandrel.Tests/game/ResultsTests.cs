@@ -58,6 +58,30 @@ public sealed class ResultsTests
         Assert.Equal(name, Assert.Single(GameState.GetHighScoreEntries(next.Manager.leaderboardId)!).name);
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("Ana")]
+    public void The_cursor_blinks_only_while_keys_type_into_the_name(string? storedName)
+    {
+        using var game = RunningGame.Skiing(() => Prefs.SetString(SocialManager.PlayerNameSetting, storedName ?? ""));
+        game.GetCaught();
+        game.WaitFor(() => SceneObject.FindAll<GUIHighScore>() is [{ transitionAnimator.IsShowing: true }]);
+        var name = SceneObject.FindAll<GUIHighScore>()[0].nameText;
+        if (storedName is null)
+        {
+            Assert.NotNull(game.Input.Entry);
+            Assert.True(game.RunUntil(() => name.Text.EndsWith('_'), seconds: 2), "No cursor while typing.");
+            game.Tap(Key.Return);
+            Assert.Null(game.Input.Entry);
+        }
+
+        for (var frame = 0; frame < 120; frame++)
+        {
+            Assert.False(name.Text.EndsWith('_'), $"A cursor in \"{name.Text}\" while no key types.");
+            game.RunFrame();
+        }
+    }
+
     [Fact]
     public void A_run_that_makes_no_row_skips_the_name_and_shows_its_score_under_the_table()
     {

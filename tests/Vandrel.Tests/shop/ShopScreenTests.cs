@@ -115,6 +115,29 @@ public sealed class ShopScreenTests
         Assert.Equal(("Slope_04", "Costume_Dracula"), (Slope.Instance!.Name, Current("costume")));
     }
 
+    [Theory]
+    [InlineData("ShopButton")]
+    [InlineData("SlopesButton")]
+    public void A_shop_opened_after_a_run_has_none_of_the_runs_pickups_spinning_behind_it(string button)
+    {
+        using var game = OnTitle();
+        game.StartRun();
+        game.RunSeconds(5);
+        game.GetCaught();
+        game.ReachResults();
+        Assert.NotEmpty(SceneObject.FindAll<Collectable>());
+
+        game.Press(button);
+        game.WaitFor(() => game.Shop.CurrentState == GUIShop.State.Browsing, "the shop");
+        game.CloseOffer();
+        Assert.Empty(SceneObject.FindAll<Collectable>());
+
+        game.Click(game.PointOf(game.Shop.homeButton!));
+        game.StartRun();
+        game.RunSeconds(5);
+        Assert.NotEmpty(SceneObject.FindAll<Collectable>());
+    }
+
     [Fact]
     public void A_bonus_pop_up_pays_once_and_holds_the_shop_until_its_button_has_come()
     {

@@ -40,6 +40,7 @@ internal static class CaptionShots
             driver.StartRun();
             var start = Time.Now;
             driver.WaitFor(() => moment.IsNow(Time.Now - start), moment.Name, Driver.LongestRun);
+            KeepThePilotsStuntsOut();
             show();
             driver.RunSeconds(0.3);
         }).Given(Setups.IsOn(slope)).Given(HasHeardEveryRemark);
@@ -49,6 +50,17 @@ internal static class CaptionShots
     {
         foreach (var remark in Remarks.All)
             Prefs.SetInt(remark.Prototype.id, 99);
+    }
+
+    /// <summary>
+    /// The pilot skis on, but a caption of its own stunts would stand in for the staged one: a richer one that is still
+    /// fading keeps a poorer one out, and a new one replaces it.
+    /// </summary>
+    private static void KeepThePilotsStuntsOut()
+    {
+        foreach (var stunt in StuntManager.Instance!.Owner.GetAllInChildren<Stunt>())
+            stunt.Enabled = false;
+        DevUvurUvivivi.Instance!.guiScore.ClearStyle();
     }
 
     private static void ShowCaption()

@@ -10,12 +10,19 @@ public static class MenuWindows
     private static readonly Template<GUITransitionAnimator> Settings = new("Settings", window =>
     {
         var panel = window.MakeWindow("GUI_SETTINGS", Width, Height, CardY);
-        window.Add(new GUISettings());
         window.AddCloseButton("SettingsCloseButton", new GUIButton(), Width, Height).OnClick += panel.Hide;
-        AddSetting(window, "SoundButton", new GUISFXButton(), Icons.Sound, "GUI_SOUND", 2.6f);
-        AddSetting(window, "MusicButton", new GUIMusicButton(), Icons.Music, "GUI_MUSIC", 1);
-        AddSetting(window, "ListButton", new GUIAutoShowChallengesButton(), Icons.StarWhite, "GUI_START_CHALLENGES", -0.6f);
-        AddSetting(window, "HDButton", new GUIHDGraphicsButton(), Hud.Art["sharp"], "GUI_HD", -2.2f);
+        window.Add(new GUISettings
+        {
+            rows =
+            [
+                AddSetting(window, "SoundButton", new GUISFXButton(), Icons.Sound, "GUI_SOUND"),
+                AddSetting(window, "MusicButton", new GUIMusicButton(), Icons.Music, "GUI_MUSIC"),
+                AddSetting(window, "ListButton", new GUIAutoShowChallengesButton(), Icons.StarWhite, "GUI_START_CHALLENGES"),
+                AddSetting(window, "HDButton", new GUIHDGraphicsButton(), Hud.Art["sharp"], "GUI_HD"),
+            ],
+            rowPitch = 1.6f,
+            middleY = 0.2f,
+        });
         window.AddPlate(Palette.DeepNavy, 14, 1.9f, y: -4.05f);
         window.AddSprite(ResultScreens.Art["controls"], -4.8f, -4.05f, width: 3.8f);
         window.AddLabel("GUI_CONTROLS", TypeStyle.Small.Left.Within(9.2f, lines: 2), -2.5f, -4.05f);
@@ -82,10 +89,10 @@ public static class MenuWindows
     }
 
     /// <summary>A whole row is the button, so a setting that hides itself leaves nothing behind.</summary>
-    private static void AddSetting(SceneObject window, string name, GUIToggleButton toggle, Picture icon, string key, float y)
+    private static Transform AddSetting(SceneObject window, string name, GUIToggleButton toggle, Picture icon, string key)
     {
         const float RowWidth = 12, RowHeight = 1.45f;
-        var row = window.AddChild(name, 0, y);
+        var row = window.AddChild(name);
         row.AddPlate(Palette.LightNavy, RowWidth, RowHeight);
         row.AddSprite(icon, -4.9f, width: 1.1f);
         row.AddLabel(key, TypeStyle.Heading.Left.Within(6.4f), -3.8f);
@@ -94,6 +101,7 @@ public static class MenuWindows
         toggle.activeSprite = AddSliderState(slider, "GUI_ON", Palette.Teal, knobX: 0.8f);
         toggle.inactiveSprite = AddSliderState(slider, "GUI_OFF", Palette.DeepNavy, knobX: -0.8f);
         row.MakePressable(toggle, RowWidth, RowHeight, slider);
+        return row.Transform;
     }
 
     private static SceneObject AddSliderState(SceneObject slider, string key, Color track, float knobX)

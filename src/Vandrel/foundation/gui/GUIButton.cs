@@ -15,6 +15,9 @@ public class GUIButton : Component
     public bool clickOnBackPress;
     public bool clickOnEnterPress;
 
+    /// <summary>Return, unless it starts a run, and the right arrow press it: it goes on to what comes next.</summary>
+    public bool clickOnForwardPress;
+
     private bool m_active;
 
     public event OnClickDelegate? OnClick;

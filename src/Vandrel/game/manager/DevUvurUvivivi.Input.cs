@@ -71,11 +71,10 @@ public sealed partial class DevUvurUvivivi
         ReadMouse(pressTaken: ReadTouches());
         if (Input.WentDown(Key.Escape))
             HandleBackPress();
-        if (Input.WentDown(Key.Return))
-        {
-            if (ClickFirst(static button => button.Name == StartButtonName))
-                return;
-        }
+        if (Input.WentDown(Key.Return) && ClickFirst(static button => button.Name == StartButtonName))
+            return;
+        if (Input.WentDown(Key.Return) || Input.WentDown(Key.RightArrow))
+            ClickFirst(static button => button.clickOnForwardPress);
         else if (Input.WentDown(Key.UpArrow) && Paused)
         {
             SetLift(true);

@@ -205,6 +205,7 @@ public sealed partial class DevUvurUvivivi
         {
             HideTransitions(onShowEndShopHideTransitions);
             m_guiLeaderboard.Hide();
+            PutAwayPickups();
         }
         else
         {

@@ -55,6 +55,16 @@ public sealed partial class DevUvurUvivivi
             Pool.Despawn(player);
     }
 
+    /// <summary>
+    /// The shop opened after a run stands over the place where the run ended, and that run's coins would spin between its
+    /// cards. Closing that shop builds the world anew, so they are not missed.
+    /// </summary>
+    private static void PutAwayPickups()
+    {
+        foreach (var pickup in SceneObject.FindAll<Collectable>())
+            Pool.Despawn(pickup);
+    }
+
     /// <summary>Rebuilds the world for another slope without leaving the current state.</summary>
     public void ReloadSlope()
     {

@@ -45,6 +45,21 @@ public sealed class GUIHighScore : Component
 
     public float Score => m_highScoreEntry.score;
 
+    /// <summary>Whether keys type into the name. The cursor blinks only then.</summary>
+    public bool Typing
+    {
+        get;
+        set
+        {
+            if (value == field)
+                return;
+            field = value;
+            m_blinkTimer = blinkDuration;
+            m_blinkOn = value;
+            ShowName();
+        }
+    }
+
     public void Submit()
     {
         Submitted?.Invoke();
@@ -58,6 +73,8 @@ public sealed class GUIHighScore : Component
 
     protected override void OnUpdate()
     {
+        if (!Typing)
+            return;
         m_blinkTimer -= Time.Delta;
         if (m_blinkTimer > 0)
             return;
@@ -68,7 +85,7 @@ public sealed class GUIHighScore : Component
 
     private void ShowName()
     {
-        nameText.Text = m_blinkOn && PlayerName.Length < maxPlayerNameLength ? PlayerName + "_" : PlayerName;
+        nameText.Text = Typing && m_blinkOn && PlayerName.Length < maxPlayerNameLength ? PlayerName + "_" : PlayerName;
         namePrompt.SetActive(PlayerName.Length == 0);
     }
 }

@@ -14,6 +14,7 @@ public sealed class GUIHighScoreName : GUIButton
     {
         base.Click(position);
         m_keyboard = TextEntry.Open(highScore.PlayerName);
+        highScore.Typing = true;
     }
 
     /// <summary>Takes the last of the typing and closes the keyboard.</summary>
@@ -21,7 +22,7 @@ public sealed class GUIHighScoreName : GUIButton
     {
         ReadKeyboard();
         m_keyboard?.Close();
-        m_keyboard = null;
+        LetGo();
     }
 
     protected override void OnStart()
@@ -50,7 +51,13 @@ public sealed class GUIHighScoreName : GUIButton
         if (m_keyboard.Text != highScore.PlayerName)
             highScore.PlayerName = m_keyboard.Text = Clean(m_keyboard.Text);
         if (m_keyboard.Done)
-            m_keyboard = null;
+            LetGo();
+    }
+
+    private void LetGo()
+    {
+        m_keyboard = null;
+        highScore.Typing = false;
     }
 
     private string Clean(string typed) => string.Concat(typed.Where(font.HasGlyph).Take(highScore.maxPlayerNameLength));

@@ -27,19 +27,34 @@ public sealed class GUIAchievementList : Component
     private bool m_showing;
     private bool m_colorCompleteAchievements;
 
+    /// <summary>The window that the list stands on, if it stands on one, and how far from the window's origin.</summary>
+    private Transform? m_panel;
+    private Vector3 m_offsetOnPanel;
+
     public static GUIAchievementList? Instance { get => field.IfAlive(); private set; }
 
     private static IReadOnlyList<Achievement> Live => AchievementManager.Instance!.ActiveAchievements;
 
-    /// <summary>An empty list opens only by force.</summary>
-    public void Show(ShowPosition position, bool force)
+    /// <summary>
+    /// An empty list opens only by force. Shown on a window's panel, it moves with that panel, in and out, instead of
+    /// sliding by itself, so that no row stands off the window while the window drops in.
+    /// </summary>
+    public void Show(ShowPosition position, bool force, GUITransitionAnimator? panel = null)
     {
         if (!force && Live.Count == 0)
             return;
         CancelCall(Deactivate);
         if (!Owner.ActiveInHierarchy)
             Rebuild();
-        MoveToPosition(ViewportPointOf(position));
+        if (panel is null)
+        {
+            m_panel = null;
+            MoveToPosition(ViewportPointOf(position));
+        }
+        else
+        {
+            StandOn(panel, ViewportPointOf(position));
+        }
         m_colorCompleteAchievements = position == ShowPosition.BottomLeft;
         if (GUIAchievementComplete.Instance is { IsShowing: true } banner)
             banner.ClearAndHide();
@@ -50,15 +65,27 @@ public sealed class GUIAchievementList : Component
     {
         if (!m_showing)
             return;
-        Tween.Stop(Owner);
-        Tween.MoveTo(Owner, WorldPointOf(offScreenPos) with { Y = Transform.Position.Y }, transitionOutTime);
+        if (m_panel is null)
+        {
+            Tween.Stop(Owner);
+            Tween.MoveTo(Owner, WorldPointOf(offScreenPos) with { Y = Transform.Position.Y }, transitionOutTime);
+        }
         ShowCongratulations(false);
         if (deactivate)
             CallAfter(transitionOutTime, Deactivate, TimeBase.Real);
         m_showing = false;
     }
 
-    public void Deactivate() => Owner.SetActive(false);
+    /// <summary>A list that went out with its window waits off screen, where a list of its own comes in from.</summary>
+    public void Deactivate()
+    {
+        if (m_panel is not null)
+        {
+            m_panel = null;
+            GUIPlacement.Place(Owner, offScreenPos);
+        }
+        Owner.SetActive(false);
+    }
 
     /// <summary>Slides in sideways, at the height of the target.</summary>
     public void MoveToPosition(Vector3 viewportPos)
@@ -113,6 +140,20 @@ public sealed class GUIAchievementList : Component
             return;
         foreach (var entry in m_entries)
             UpdateAchievementEntry(entry);
+    }
+
+    /// <summary>After the tweens, so that the list stands where its panel is drawn in this frame.</summary>
+    protected override void OnLateUpdate()
+    {
+        if (m_panel is not null)
+            Transform.Position = m_panel.Position + m_offsetOnPanel;
+    }
+
+    private void StandOn(GUITransitionAnimator panel, Vector3 viewportPos)
+    {
+        Tween.Stop(Owner);
+        (m_panel, m_offsetOnPanel) = (panel.Transform, WorldPointOf(viewportPos) - WorldPointOf(panel.onScreenPos));
+        OnLateUpdate();
     }
 
     private static Vector3 WorldPointOf(Vector3 viewportPos) => DevUvurUvivivi.Instance!.guiCamera.ViewportToWorld(viewportPos);

@@ -139,7 +139,7 @@ public sealed partial class GUIAchievements : Component
     {
         transitionAnimator.onScreenPos = asMenuWindow ? titleScreenPos : defaultScreenPos;
         closeButton?.SetActive(asMenuWindow);
-        List.Show(asMenuWindow ? ShowPosition.TitleMiddleCenter : ShowPosition.MiddleCenter, force: true);
+        List.Show(asMenuWindow ? ShowPosition.TitleMiddleCenter : ShowPosition.MiddleCenter, force: true, transitionAnimator);
     }
 
     private bool TryCompleteNext()
