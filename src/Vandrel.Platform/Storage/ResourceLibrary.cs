@@ -17,6 +17,9 @@ public sealed class ResourceLibrary(string folder)
     /// <summary>Tells the host that it may free a texture's pixels.</summary>
     public event Action<Texture>? Unloaded;
 
+    /// <summary>Asks the host to make a texture ready for drawing now.</summary>
+    public event Action<Texture>? Prepared;
+
     public string Folder => folder;
 
     public ResourceCatalog Catalog => field ??= ReadCatalog();
@@ -31,6 +34,8 @@ public sealed class ResourceLibrary(string folder)
     }
 
     internal void Unload(Texture texture) => Unloaded?.Invoke(texture);
+
+    internal void Prepare(Texture texture) => Prepared?.Invoke(texture);
 
     internal AudioClip? LoadSound(string name)
     {
