@@ -54,12 +54,21 @@ public sealed class ResourceLibrary(string folder)
 
     internal string? LoadText(string path) => Read(path + ".json") is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
 
+    /// <summary>
+    /// The page's picture is made ready with its list, while the frame lays out its text and before it draws: a host that
+    /// uploads in the middle of drawing waits on what the frame has drawn so far.
+    /// </summary>
     private GlyphInfo[] ReadGlyphs(SparePageInfo page)
     {
         try
         {
             if (Read(page.Path + ".json") is { } bytes)
-                return JsonSerializer.Deserialize(bytes, PlatformJson.Default.GlyphInfoArray)!;
+            {
+                var glyphs = JsonSerializer.Deserialize(bytes, PlatformJson.Default.GlyphInfoArray)!;
+                if (LoadTexture(page.Path) is { } picture)
+                    Prepare(picture);
+                return glyphs;
+            }
             Log.Error($"Reading the glyphs of {page.Path}: the file is missing.");
         }
         catch (JsonException fault)
