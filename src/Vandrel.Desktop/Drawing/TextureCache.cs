@@ -1,11 +1,12 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using Texture = Vandrel.Platform.Texture;
 
 namespace Vandrel.Desktop;
 
-/// <summary>The textures on the graphics card. Each is loaded when first drawn, and again after the game releases it.</summary>
+/// <summary>
+/// The textures on the graphics card. Each is loaded when the game prepares it or first draws it, and again after the game
+/// releases it.
+/// </summary>
 internal sealed class TextureCache : IDisposable
 {
     private const int Channels = 4;
@@ -16,12 +17,14 @@ internal sealed class TextureCache : IDisposable
     private readonly HashSet<Texture> m_opaque = [];
     private readonly Texture2D m_white;
     private byte[]? m_room;
+    private byte[]? m_coverageRoom;
 
     public TextureCache(GraphicsDevice device, ResourceLibrary resources)
     {
         (m_device, m_resources) = (device, resources);
         m_white = Upload(new TextureFile(1, 1, [255, 255, 255, 255]), solid: false);
         resources.Unloaded += Release;
+        resources.Prepared += Prepare;
     }
 
     /// <param name="texture">Null for plain white.</param>
@@ -32,10 +35,8 @@ internal sealed class TextureCache : IDisposable
             return m_white;
         if (!m_loaded.TryGetValue((texture, solid), out var loaded))
         {
-            var file = File.ReadAllBytes(Path.Combine(m_resources.Folder, texture.Path + TextureFile.Extension));
-            var picture = TextureFile.Decode(file, m_room, texture.Info.Coverage);
-            m_room = picture.Pixels;
-            if (HasNoGaps(picture))
+            var picture = Open(texture);
+            if (picture.HasNoGaps())
                 m_opaque.Add(texture);
             m_loaded[(texture, solid)] = loaded = Upload(picture, solid);
         }
@@ -48,36 +49,10 @@ internal sealed class TextureCache : IDisposable
     public void Dispose()
     {
         m_resources.Unloaded -= Release;
+        m_resources.Prepared -= Prepare;
         foreach (var loaded in m_loaded.Values.Append(m_white))
             loaded.Dispose();
     }
-
-    /// <summary>Averages each two by two pixels into one, in place, and answers the smaller picture.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static TextureFile Halve(TextureFile picture)
-    {
-        const uint EveryOtherByte = 0x00ff00ff, Rounding = 0x00020002;
-        var (width, height) = (Math.Max(picture.Width / 2, 1), Math.Max(picture.Height / 2, 1));
-        var (right, down) = (picture.Width > 1 ? 1 : 0, picture.Height > 1 ? picture.Width : 0);
-        var pixels = MemoryMarshal.Cast<byte, uint>(picture.Pixels.AsSpan());
-
-        for (var y = 0; y < height; y++)
-        {
-            for (var x = 0; x < width; x++)
-            {
-                var at = 2 * (y * picture.Width + x);
-                var (even, odd) = (Rounding, Rounding);
-                ReadOnlySpan<uint> four = [pixels[at], pixels[at + right], pixels[at + down], pixels[at + down + right]];
-                foreach (var pixel in four)
-                    (even, odd) = (even + (pixel & EveryOtherByte), odd + (pixel >> 8 & EveryOtherByte));
-                pixels[y * width + x] = even >> 2 & EveryOtherByte | (odd >> 2 & EveryOtherByte) << 8;
-            }
-        }
-        return new TextureFile(width, height, picture.Pixels);
-    }
-
-    private static bool HasNoGaps(TextureFile picture) => !MemoryMarshal.Cast<byte, uint>(picture.Pixels.AsSpan())
-        [..(picture.Width * picture.Height)].ContainsAnyInRange(0u, 0xfeffffffu);
 
     private static byte[] Straightened(ReadOnlySpan<byte> premultiplied)
     {
@@ -91,16 +66,35 @@ internal sealed class TextureCache : IDisposable
         return pixels;
     }
 
+    /// <summary>A picture as it is stored, in memory that the next one of its kind reuses.</summary>
+    private TextureFile Open(Texture texture)
+    {
+        var file = File.ReadAllBytes(Path.Combine(m_resources.Folder, texture.Path + TextureFile.Extension));
+        var coverage = texture.Info.Coverage;
+        var picture = TextureFile.Decode(file, coverage ? m_coverageRoom : m_room, coverage);
+        if (coverage)
+            m_coverageRoom = picture.Pixels;
+        else
+            m_room = picture.Pixels;
+        return picture;
+    }
+
+    /// <summary>Coverage is halved as it is, a quarter of the work, and turned into white a level at a time.</summary>
     private Texture2D Upload(TextureFile picture, bool solid)
     {
         var texture = new Texture2D(m_device, picture.Width, picture.Height, mipmap: true, SurfaceFormat.Color);
-        for (var level = 0; level < texture.LevelCount; level++, picture = Halve(picture))
+        for (var level = 0; level < texture.LevelCount; level++, picture = picture.Halve())
         {
-            var length = picture.Width * picture.Height * Channels;
-            texture.SetData(level, null, solid ? Straightened(picture.Pixels.AsSpan(0, length)) : picture.Pixels, 0, length);
+            var colours = picture.Coverage ? picture.ToWhite(m_room) : picture;
+            if (picture.Coverage)
+                m_room = colours.Pixels;
+            var length = colours.Width * colours.Height * Channels;
+            texture.SetData(level, null, solid ? Straightened(colours.Pixels.AsSpan(0, length)) : colours.Pixels, 0, length);
         }
         return texture;
     }
+
+    private void Prepare(Texture texture) => Get(texture, solid: false);
 
     private void Release(Texture texture)
     {

@@ -17,6 +17,9 @@ public sealed class ResourceLibrary(string folder)
     /// <summary>Tells the host that it may free a texture's pixels.</summary>
     public event Action<Texture>? Unloaded;
 
+    /// <summary>Asks the host to make a texture ready for drawing now.</summary>
+    public event Action<Texture>? Prepared;
+
     public string Folder => folder;
 
     public ResourceCatalog Catalog => field ??= ReadCatalog();
@@ -31,6 +34,8 @@ public sealed class ResourceLibrary(string folder)
     }
 
     internal void Unload(Texture texture) => Unloaded?.Invoke(texture);
+
+    internal void Prepare(Texture texture) => Prepared?.Invoke(texture);
 
     internal AudioClip? LoadSound(string name)
     {
@@ -49,12 +54,21 @@ public sealed class ResourceLibrary(string folder)
 
     internal string? LoadText(string path) => Read(path + ".json") is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
 
+    /// <summary>
+    /// The page's picture is made ready with its list, while the frame lays out its text and before it draws: a host that
+    /// uploads in the middle of drawing waits on what the frame has drawn so far.
+    /// </summary>
     private GlyphInfo[] ReadGlyphs(SparePageInfo page)
     {
         try
         {
             if (Read(page.Path + ".json") is { } bytes)
-                return JsonSerializer.Deserialize(bytes, PlatformJson.Default.GlyphInfoArray)!;
+            {
+                var glyphs = JsonSerializer.Deserialize(bytes, PlatformJson.Default.GlyphInfoArray)!;
+                if (LoadTexture(page.Path) is { } picture)
+                    Prepare(picture);
+                return glyphs;
+            }
             Log.Error($"Reading the glyphs of {page.Path}: the file is missing.");
         }
         catch (JsonException fault)

@@ -14,6 +14,12 @@ public static class Resources
     /// <summary>Lets the host free a texture's pixels. They come back if it is drawn again.</summary>
     public static void Unload(Texture texture) => Library.Unload(texture);
 
+    /// <summary>
+    /// Has the host make a texture ready now, in a frame that may be long such as a loading one, and not in the frame that
+    /// first draws it.
+    /// </summary>
+    public static void Prepare(Texture texture) => Library.Prepare(texture);
+
     public static AudioClip? LoadSound(string name) => Library.LoadSound(name);
 
     /// <summary>A font by name. Every name shows the one baked set of glyphs.</summary>

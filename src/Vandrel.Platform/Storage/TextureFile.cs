@@ -1,33 +1,31 @@
 using System.IO.Compression;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Vandrel.Platform;
 
 /// <summary>A baked picture as stored: its size, then premultiplied RGBA rows from the top, packed to open quickly.</summary>
 /// <remarks>A picture that is all white, such as a page of glyphs, may be stored as its coverage alone, a byte a pixel.</remarks>
-public sealed record TextureFile(int Width, int Height, byte[] Pixels)
+/// <param name="Coverage">Whether the pixels are coverage alone, which <see cref="ToWhite"/> turns into premultiplied white.</param>
+public sealed record TextureFile(int Width, int Height, byte[] Pixels, bool Coverage = false)
 {
     public const string Extension = ".tex";
 
-    private const int BytesPerPixel = 4;
+    private const int BytesPerColour = 4;
     private const int HeaderSize = 2 * sizeof(int);
 
+    private int BytesPerPixel => Coverage ? 1 : BytesPerColour;
+
     /// <param name="room">Holds the pixels if it is large enough. Fresh memory is slower than the unpacking.</param>
-    /// <param name="coverage">Whether the file holds only coverage, which is then opened as premultiplied white.</param>
+    /// <param name="coverage">Whether the file holds only coverage, which is then opened as coverage too.</param>
     public static TextureFile Decode(ReadOnlySpan<byte> file, byte[]? room = null, bool coverage = false)
     {
         var (width, height) = (BitConverter.ToInt32(file), BitConverter.ToInt32(file[sizeof(int)..]));
-        var size = width * height * BytesPerPixel;
-        var stored = coverage ? width * height : size;
+        var size = width * height * (coverage ? 1 : BytesPerColour);
         var pixels = room?.Length >= size ? room : GC.AllocateUninitializedArray<byte>(size);
-
-        // Coverage is unpacked into the last quarter, and each byte spreads to four before the write reaches the next.
-        var packed = pixels.AsSpan(size - stored, stored);
-        if (!BrotliDecoder.TryDecompress(file[HeaderSize..], packed, out var length) || length != stored)
+        if (!BrotliDecoder.TryDecompress(file[HeaderSize..], pixels.AsSpan(0, size), out var length) || length != size)
             throw new InvalidDataException("The picture is damaged.");
-        if (coverage)
-            SpreadToWhite(pixels, width * height);
-        return new TextureFile(width, height, pixels);
+        return new TextureFile(width, height, pixels, coverage);
     }
 
     public byte[] Encode()
@@ -37,13 +35,77 @@ public sealed record TextureFile(int Width, int Height, byte[] Pixels)
         return [.. BitConverter.GetBytes(Width), .. BitConverter.GetBytes(Height), .. packed.AsSpan(0, length)];
     }
 
-    /// <summary>Turns the coverage in the last quarter of the pixels into premultiplied white, in place.</summary>
-    private static void SpreadToWhite(byte[] pixels, int count)
+    /// <summary>Whether every pixel is fully opaque.</summary>
+    public bool HasNoGaps()
+    {
+        var count = Width * Height;
+        return Coverage
+            ? !Pixels.AsSpan(0, count).ContainsAnyInRange((byte)0, (byte)(byte.MaxValue - 1))
+            : !MemoryMarshal.Cast<byte, uint>(Pixels.AsSpan(0, count * BytesPerColour)).ContainsAnyInRange(0u, 0xfeffffffu);
+    }
+
+    /// <summary>Averages each two by two pixels into one, in place, and answers the smaller picture.</summary>
+    public TextureFile Halve()
+    {
+        var (width, height) = (Math.Max(Width / 2, 1), Math.Max(Height / 2, 1));
+        var (right, down) = (Width > 1 ? 1 : 0, Height > 1 ? Width : 0);
+        if (Coverage)
+            HalveCoverage(width, height, right, down);
+        else
+            HalveColours(width, height, right, down);
+        return new TextureFile(width, height, Pixels, Coverage);
+    }
+
+    /// <summary>The picture in premultiplied white, from its coverage.</summary>
+    /// <param name="room">Holds the pixels if it is large enough.</param>
+    public TextureFile ToWhite(byte[]? room = null)
     {
         const uint AllFourChannels = 0x01010101;
-        var white = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan(0, count * BytesPerPixel));
-        var start = count * (BytesPerPixel - 1);
+        var count = Width * Height;
+        var pixels = room?.Length >= count * BytesPerColour ? room : GC.AllocateUninitializedArray<byte>(count * BytesPerColour);
+        var white = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan(0, count * BytesPerColour));
+        var coverage = Pixels.AsSpan(0, count);
         for (var i = 0; i < count; i++)
-            white[i] = pixels[start + i] * AllFourChannels;
+            white[i] = coverage[i] * AllFourChannels;
+        return new TextureFile(Width, Height, pixels);
+    }
+
+    /// <summary>The first byte of the two by two pixels whose average goes to a pixel of the halved picture.</summary>
+    private int Corner(int x, int y) => 2 * (y * Width + x);
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void HalveColours(int width, int height, int right, int down)
+    {
+        const uint EveryOtherByte = 0x00ff00ff, Rounding = 0x00020002;
+        var pixels = MemoryMarshal.Cast<byte, uint>(Pixels.AsSpan());
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                var at = Corner(x, y);
+                var (even, odd) = (Rounding, Rounding);
+                ReadOnlySpan<uint> four = [pixels[at], pixels[at + right], pixels[at + down], pixels[at + down + right]];
+                foreach (var pixel in four)
+                    (even, odd) = (even + (pixel & EveryOtherByte), odd + (pixel >> 8 & EveryOtherByte));
+                pixels[y * width + x] = even >> 2 & EveryOtherByte | (odd >> 2 & EveryOtherByte) << 8;
+            }
+        }
+    }
+
+    /// <summary>The same average, with the same rounding, so that a page of coverage halves as its white picture would.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void HalveCoverage(int width, int height, int right, int down)
+    {
+        const int Rounding = 2;
+        var pixels = Pixels.AsSpan();
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                var at = Corner(x, y);
+                var sum = pixels[at] + pixels[at + right] + pixels[at + down] + pixels[at + down + right] + Rounding;
+                pixels[y * width + x] = (byte)(sum >> 2);
+            }
+        }
     }
 }

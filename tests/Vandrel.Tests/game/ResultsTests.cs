@@ -83,6 +83,31 @@ public sealed class ResultsTests
     }
 
     [Fact]
+    public void After_a_reboot_the_pages_of_the_stored_names_are_made_ready_while_the_game_loads_not_on_the_board()
+    {
+        const string OnTheBoard = "李刘", InTheField = "赵吴";
+        IFileSystem files;
+        using (var game = RunningGame.OnTitle(language: "Chinese"))
+        {
+            GameState.AddHighScore(game.Manager.leaderboardId, OnTheBoard, 1234, rank: 5);
+            Prefs.SetString(SocialManager.PlayerNameSetting, InTheField);
+            GameState.Save();
+            game.RunSeconds(1);
+            files = game.SnapshotFiles();
+        }
+
+        var prepared = new List<(Texture Page, bool GameShown)>();
+        using var next = RunningGame.OnTitle(files: files, language: "Chinese", beforeBoot: game =>
+            game.Engine.Resources.Prepared += page => prepared.Add((page, SceneObject.FindAll<DevUvurUvivivi>().Any())));
+        var font = Resources.LoadFont("Any");
+        var pages = (OnTheBoard + InTheField).Select(character => font.Find(character)!.Page!).Distinct().ToArray();
+
+        Assert.Equal(4, pages.Length);
+        Assert.Empty(pages.Except(prepared.Select(page => page.Page)));
+        Assert.DoesNotContain(prepared, page => page.GameShown);
+    }
+
+    [Fact]
     public void A_run_that_makes_no_row_skips_the_name_and_shows_its_score_under_the_table()
     {
         using var game = RunningGame.Skiing();

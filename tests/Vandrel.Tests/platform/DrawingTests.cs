@@ -117,6 +117,24 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_page_of_coverage_opens_and_halves_to_the_very_pixels_of_its_white_picture()
+    {
+        var page = m_world.Engine.Resources.Catalog.Font.SparePages[0].Path;
+        var file = File.ReadAllBytes(Path.Combine(m_world.Engine.Resources.Folder, page + TextureFile.Extension));
+        var coverage = TextureFile.Decode(file, coverage: true);
+        var white = coverage.ToWhite();
+        Assert.False(coverage.HasNoGaps());
+
+        // Odd sizes too, where a level drops its last column or row, down to the last pixel.
+        while (white.Width * white.Height > 1)
+        {
+            (coverage, white) = (coverage.Halve(), white.Halve());
+            Assert.Equal((white.Width, white.Height), (coverage.Width, coverage.Height));
+            Assert.Equal(white.Pixels.AsSpan(0, 4 * white.Width * white.Height).ToArray(), coverage.ToWhite().Pixels);
+        }
+    }
+
+    [Fact]
     public void An_outline_rings_the_letters_in_their_batch_and_drops_down_and_right_as_their_shadow()
     {
         m_world.Spawn(OutlinedLetter(opacity: 1));

@@ -26,6 +26,16 @@ public sealed class Font(string name, FontInfo info, GlyphSet glyphs)
 
     public Glyph? Find(char character) => glyphs.Find(character);
 
+    /// <summary>Opens the glyphs of a text and has their pages made ready, so that the text's first frame waits on neither.</summary>
+    public void Prepare(ReadOnlySpan<char> text)
+    {
+        foreach (var character in text)
+        {
+            if (Find(character)?.Page is { } page)
+                Resources.Prepare(page);
+        }
+    }
+
     /// <summary>The width of one line, in ems.</summary>
     public float Measure(ReadOnlySpan<char> line)
     {

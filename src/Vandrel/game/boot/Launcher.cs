@@ -1,6 +1,9 @@
 namespace Vandrel;
 
-/// <summary>The boot: fixes the channel and the frame rate, loads the profile, plays the splash and then loads the game.</summary>
+/// <summary>
+/// The boot: fixes the channel and the frame rate, loads the profile, plays the splash and then loads the game, with the
+/// glyphs of the stored names.
+/// </summary>
 public sealed partial class Launcher : Component
 {
     public const string GameScene = "ski";
@@ -8,6 +11,9 @@ public sealed partial class Launcher : Component
     private const int FastFrameRate = 60;
     private const int SlowFrameRate = 45;
     private const float SlowStep = 2f / SlowFrameRate;
+
+    /// <summary>Any font will do for opening glyphs, since they all share them.</summary>
+    private const string NameFont = "Names";
 
     private static readonly string[] FastChips =
     [
@@ -49,7 +55,23 @@ public sealed partial class Launcher : Component
         {
             m_finishedLoading = true;
             GameState.Synchronise();
+            PrepareStoredNames();
             LoadLevel();
+        }
+    }
+
+    /// <summary>
+    /// The rarer characters of names wait on pages of their own. Those of the names on the boards and in the name field
+    /// open in this loading frame, so that the screen that first shows several of them does not stall on their pages.
+    /// </summary>
+    private static void PrepareStoredNames()
+    {
+        var font = Resources.LoadFont(NameFont);
+        font.Prepare(Prefs.GetString(SocialManager.PlayerNameSetting));
+        foreach (var board in GameState.TempProfile.Leaderboards.Values)
+        {
+            foreach (var row in board.entries)
+                font.Prepare(row.name);
         }
     }
 }
