@@ -13,6 +13,21 @@ public sealed class HudTests
         Assert.Equal(shown, display.scoreText.Text);
     }
 
+    /// <summary>Few enough calls that the score's code is not yet optimised, as on a machine too busy to optimise it.</summary>
+    [Fact]
+    public void A_rising_score_is_shown_without_allocating()
+    {
+        using var world = new TestWorld();
+        var display = NewScoreDisplay(world);
+        display.SetScore(10, highlight: false);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var score = 1_000_000; score < 1_000_100; score += 10)
+            display.SetScore(score, highlight: false);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("1,000,090", display.scoreText.Text);
+    }
+
     [Theory]
     [InlineData(30, "Hurdle", "Flip +50")]
     [InlineData(30, "Flip", "Flip +30")]

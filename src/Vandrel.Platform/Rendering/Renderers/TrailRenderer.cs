@@ -5,11 +5,22 @@ namespace Vandrel.Platform;
 /// <summary>A band along the path that its object has just travelled.</summary>
 public sealed class TrailRenderer : RibbonRenderer
 {
+    /// <summary>The frame rate that room is made for at first; a faster one makes the lists grow once.</summary>
+    private const int FramesPerSecond = 60;
+
     private readonly List<Vector3> m_points = [];
     private readonly List<float> m_times = [];
 
     /// <summary>How long a point of the path lasts, in game time.</summary>
-    public float Seconds { get; set; } = 1;
+    public float Seconds
+    {
+        get;
+        set
+        {
+            field = value;
+            Reserve();
+        }
+    } = 1;
 
     public float MinPointDistance { get; set; } = 0.25f;
 
@@ -39,6 +50,14 @@ public sealed class TrailRenderer : RibbonRenderer
 
         while (m_points.Count > 1 && Time.Now - m_times[^1] > Seconds)
             RemoveAt(m_points.Count - 1);
+    }
+
+    /// <summary>Makes room, while the trail is built, for a point each frame for as long as the points last.</summary>
+    private void Reserve()
+    {
+        var most = (int)MathF.Ceiling(Seconds * FramesPerSecond) + 2;
+        m_points.EnsureCapacity(most);
+        m_times.EnsureCapacity(most);
     }
 
     private void RemoveAt(int index)

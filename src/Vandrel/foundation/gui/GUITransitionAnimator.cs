@@ -29,6 +29,10 @@ public sealed partial class GUITransitionAnimator : Component
 
     public bool UmengConfigValue { get => umengConfigValue; set => umengConfigValue = value; }
 
+    private Action DeactivateCall => field ??= Deactivate;
+
+    private Action InitialiseCall => field ??= Initialise;
+
     public void Show()
     {
         if (!m_showing)
@@ -42,7 +46,7 @@ public sealed partial class GUITransitionAnimator : Component
                     GUIPlacement.Place(Owner, offScreenPos);
             }
             GUIPlacement.Slide(Owner, onScreenPos, transitionInTime);
-            CancelCall(Deactivate);
+            CancelCall(DeactivateCall);
             m_showing = true;
         }
         ApplyConfigSwitch();
@@ -55,7 +59,7 @@ public sealed partial class GUITransitionAnimator : Component
             SkipInitialState();
             Owner.SetActive(true);
             GUIPlacement.Place(Owner, onScreenPos);
-            CancelCall(Deactivate);
+            CancelCall(DeactivateCall);
             m_showing = true;
         }
         ApplyConfigSwitch();
@@ -69,7 +73,7 @@ public sealed partial class GUITransitionAnimator : Component
         SkipInitialState();
         SoundManager.Instance?.PlaySound(transitionOutSound);
         GUIPlacement.Slide(Owner, offScreenPos, transitionOutTime);
-        CallAfter(transitionOutTime, Deactivate, TimeBase.Real);
+        CallAfter(transitionOutTime, DeactivateCall, TimeBase.Real);
         m_showing = false;
     }
 
@@ -120,10 +124,10 @@ public sealed partial class GUITransitionAnimator : Component
 
     protected override void OnEnable()
     {
-        CancelCall(Deactivate);
+        CancelCall(DeactivateCall);
         m_showing = false;
         if (m_initialising)
-            CallAfter(0, Initialise);
+            CallAfter(0, InitialiseCall);
     }
 
     protected override void OnDisable() => m_initialising = true;
@@ -131,7 +135,7 @@ public sealed partial class GUITransitionAnimator : Component
     private void SkipInitialState()
     {
         m_initialising = false;
-        CancelCall(Initialise);
+        CancelCall(InitialiseCall);
     }
 
     private void ApplyConfigSwitch()

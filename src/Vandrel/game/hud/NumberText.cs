@@ -7,11 +7,17 @@ public static class NumberText
 {
     public static string Grouped(double value) => value.ToString("N0", CultureInfo.InvariantCulture);
 
-    /// <summary>Shows a number without allocating.</summary>
+    /// <summary>
+    /// Shows a number without allocating, even before the method is optimised: an interpolated string would box the
+    /// number in code that is not.
+    /// </summary>
     public static void SetGrouped(this TextMesh text, double value, string prefix = "")
     {
         Span<char> buffer = stackalloc char[64];
-        buffer.TryWrite(CultureInfo.InvariantCulture, $"{prefix}{value:N0}", out var length);
+        var length = Math.Min(prefix.Length, buffer.Length);
+        prefix.AsSpan(0, length).CopyTo(buffer);
+        if (value.TryFormat(buffer[length..], out var written, "N0", CultureInfo.InvariantCulture))
+            length += written;
         text.SetText(buffer[..length]);
     }
 

@@ -32,11 +32,11 @@ public partial class PlayerSkier
     /// <summary>The first of these takes the blow: a leader, a passenger, the piledrive, the crash, the rider's speed.</summary>
     public override void TakeDamage(float speedImpact, DamageFlags damageFlags)
     {
-        if (IsDisabling || (IsInvulnerable && !damageFlags.HasFlag(DamageFlags.IgnoreInvulnerability)))
+        if (IsDisabling || (IsInvulnerable && (damageFlags & DamageFlags.IgnoreInvulnerability) == 0))
             return;
-        if (damageFlags.HasFlag(DamageFlags.UseAttachmentsAsShields) && useAttachmentsAsShields && TryShield())
+        if ((damageFlags & DamageFlags.UseAttachmentsAsShields) != 0 && useAttachmentsAsShields && TryShield())
             return;
-        if (damageFlags.HasFlag(DamageFlags.Piledrive) && HandlePiledriveCollision())
+        if ((damageFlags & DamageFlags.Piledrive) != 0 && HandlePiledriveCollision())
             return;
         if (!HandleDamageCollision(speedImpact))
             OnTakeDamage(speedImpact);

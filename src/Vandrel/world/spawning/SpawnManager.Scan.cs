@@ -93,7 +93,7 @@ public sealed partial class SpawnManager
     private bool TrySpawn(SpawnInfo info, in Site site, int maxSpawnPosX, SpawnFlags flags)
     {
         var (recipe, x) = (info.spawnParams, m_currentPosX);
-        var fits = (flags.HasFlag(SpawnFlags.IgnoreSlope) || recipe.AcceptsSlope(site.Slope))
+        var fits = ((flags & SpawnFlags.IgnoreSlope) != 0 || recipe.AcceptsSlope(site.Slope))
             && !IsTooEarly(recipe, x, flags)
             && x - recipe.radius >= m_minSpawnPosX && x + recipe.radius <= maxSpawnPosX
             && IsDue(info)

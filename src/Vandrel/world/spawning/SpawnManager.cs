@@ -174,10 +174,10 @@ public sealed partial class SpawnManager : Component
     }
 
     private static bool IsAtLimit(SpawnInfo info, SpawnFlags flags) =>
-        !flags.HasFlag(SpawnFlags.IgnoreSpawnLimit) && GetActiveCount(info) >= info.spawnParams.maxActiveSpawns;
+        (flags & SpawnFlags.IgnoreSpawnLimit) == 0 && GetActiveCount(info) >= info.spawnParams.maxActiveSpawns;
 
     private static bool IsTooEarly(SpawnParams recipe, float posX, SpawnFlags flags) =>
-        !flags.HasFlag(SpawnFlags.IgnoreDistance) && posX < recipe.requiredDistance;
+        (flags & SpawnFlags.IgnoreDistance) == 0 && posX < recipe.requiredDistance;
 
     private SceneObject? Place(SpawnParams recipe, Vector3 position, Quaternion rotation)
     {

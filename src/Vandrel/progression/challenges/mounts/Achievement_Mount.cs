@@ -19,12 +19,12 @@ public sealed class Achievement_Mount : RiderAchievement
 
     protected override void OnEnable()
     {
-        if (mode.HasFlag(Mode.Mount))
+        if ((mode & Mode.Mount) != 0)
         {
             Player.OnPlayerMount += OnMount;
             DevUvurUvivivi.Instance?.OnPlayerSpawn += OnSpawn;
         }
-        if (mode.HasFlag(Mode.Attach))
+        if ((mode & Mode.Attach) != 0)
             Player.OnPlayerAttach += OnAttach;
     }
 
