@@ -99,8 +99,8 @@ public static class ShopScreen
         SceneObject AddLook(ButtonColor color, TypeStyle style)
         {
             var look = faces.AddFace(color.ToString(), new ButtonLook(Color: color, Width: Width, Height: Height));
-            look.AddSprite(TabArt[name], -1.1f, 0.1f, -0.01f, width: 1.05f);
-            look.AddLabel($"SHOP_TAB_{name.ToUpperInvariant()}", style.Within(2.2f), 0.5f, 0.1f);
+            look.AddSprite(TabArt[name], -1.0f, 0.1f, -0.01f, width: 1.2f);
+            look.AddLabel($"SHOP_TAB_{name.ToUpperInvariant()}", style.Within(2.0f), 0.62f, 0.1f);
             return look;
         }
     }
