@@ -21,6 +21,7 @@ internal sealed class BatchRenderer(GraphicsDevice device, ResourceLibrary resou
 
     public void Draw(DrawList frame, Viewport view)
     {
+        Load(frame);
         device.RasterizerState = RasterizerState.CullNone;
         device.DepthStencilState = DepthStencilState.None;
         Clear(frame.Background, view);
@@ -63,6 +64,16 @@ internal sealed class BatchRenderer(GraphicsDevice device, ResourceLibrary resou
         if (target.Length < source.Length)
             target = new TTo[2 * source.Length];
         MemoryMarshal.Cast<TFrom, TTo>(source).CopyTo(target);
+    }
+
+    /// <summary>
+    /// Uploads the textures that the frame shows for the first time before anything is drawn: an upload in the middle of
+    /// drawing waits until all that was drawn before it is done.
+    /// </summary>
+    private void Load(DrawList frame)
+    {
+        foreach (ref readonly var batch in frame.Batches)
+            m_textures.Get(batch.Texture, solid: batch.Cutoff is not null);
     }
 
     private bool IsOpaque(DrawList frame, in Batch batch)
