@@ -18,9 +18,6 @@ public sealed class ParticleEmitter : Renderer
     private const int MostParticles = 4000;
     private const float ShortestLife = 0.001f;
 
-    /// <summary>The longest frame that room is made for at first; a longer one makes the list grow.</summary>
-    private const float LongFrame = 0.1f;
-
     private readonly List<Particle> m_particles = [];
     private ParticleAnimator? m_animator;
     private Vector3? m_lastOrigin;
@@ -40,36 +37,12 @@ public sealed class ParticleEmitter : Renderer
     } = true;
 
     /// <summary>Particles per second while emitting.</summary>
-    public float Rate
-    {
-        get;
-        set
-        {
-            field = value;
-            Reserve();
-        }
-    }
+    public float Rate { get; set; }
 
     /// <summary>Particles thrown at once each time the emitter is enabled or switched on.</summary>
-    public int Burst
-    {
-        get;
-        set
-        {
-            field = value;
-            Reserve();
-        }
-    }
+    public int Burst { get; set; }
 
-    public Between Life
-    {
-        get;
-        set
-        {
-            field = value;
-            Reserve();
-        }
-    } = 1;
+    public Between Life { get; set; } = 1;
 
     public Between Size { get; set; } = 1;
 
@@ -229,16 +202,6 @@ public sealed class ParticleEmitter : Renderer
             Spin = Spin.Pick(chance) * Maths.Deg2Rad,
             Picture = chance.Range(0, Pictures.Length),
         });
-    }
-
-    /// <summary>
-    /// Makes room, while the emitter is built, for as many particles as a burst and a steady stream keep alive, so that
-    /// the list does not grow on the first heavy emission in the middle of a run.
-    /// </summary>
-    private void Reserve()
-    {
-        var most = Burst + (int)MathF.Ceiling(Rate * (Life.Max + LongFrame)) + 1;
-        m_particles.EnsureCapacity(Math.Min(most, MostParticles));
     }
 
     private void Enclose(Vector3 position, bool isFirst) =>

@@ -182,26 +182,22 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void A_new_emitter_and_trail_allocate_nothing_in_their_first_heavy_frames_even_when_frames_are_slow()
+    public void A_new_trail_allocates_nothing_in_its_first_frames_even_when_frames_are_slow()
     {
         var material = MaterialOf("snow");
-        ParticleEmitter Emitter() => new() { SharedMaterial = material, Rate = 600, Burst = 40, Life = (0.5f, 1.5f) };
         TrailRenderer Trail() => new() { SharedMaterial = material, Seconds = 0.5f, MinPointDistance = 0 };
-        var warm = m_world.Spawn(Emitter());
-        warm.Owner.Add(Trail());
+        m_world.Spawn(Trail()).Owner.Add(Trail());
         RunAndDraw(frames: 120);
 
-        var emitter = m_world.Spawn(Emitter());
-        emitter.Owner.Add(Trail());
+        var trail = m_world.Spawn(Trail());
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 40; i++)
         {
-            emitter.Transform.Position += Vector3.Right;
+            trail.Transform.Position += Vector3.Right;
             m_world.RunFrame(seconds: i < 20 ? 0.1 : 1.0 / 60);
             m_world.Engine.Stage.Draw();
         }
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.True(emitter.ParticleCount > 400);
     }
 
     /// <summary>An "H" an em of one unit high, with a rim a tenth of that wide.</summary>
