@@ -27,6 +27,9 @@ public sealed class Stage
 
     internal IEnumerable<Material> Materials => [.. m_materials.Select(entry => entry.Key)];
 
+    /// <summary>Whether <see cref="Draw"/> keeps a list of the texts it shows, for the tools that read the screen.</summary>
+    public bool RecordsTexts { get; set; }
+
     /// <summary>
     /// The texts that the last <see cref="Draw"/> showed, back to front, for the tools that read the screen. A text that is
     /// wholly faded out is not shown.
@@ -75,7 +78,7 @@ public sealed class Stage
         {
             m_painter.Use(visible.Renderer.SharedMaterial, visible.Renderer.Tint);
             visible.Renderer.Draw(m_painter);
-            if (visible.Renderer is TextMesh text && m_painter.Opacity > 0)
+            if (RecordsTexts && visible.Renderer is TextMesh text && m_painter.Opacity > 0)
                 m_drawnTexts.Add(text);
         }
     }

@@ -34,6 +34,7 @@ public sealed class LanguageScreenTests
     {
         using var game = new RunningGame(language: "Chinese");
         (name == Results.Name ? Results : Shot.All.Single(shot => shot.Name == name)).Stage(game);
+        game.Engine.Stage.RecordsTexts = true;
         game.Engine.Stage.Draw();
         var texts = game.Engine.Stage.DrawnTexts.ToArray();
 

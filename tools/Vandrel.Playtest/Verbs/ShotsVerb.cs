@@ -23,6 +23,7 @@ internal sealed class ShotsVerb(Setting setting) : IDisposable
         {
             var file = Path.Combine(Directory.CreateDirectory(folder).FullName, name + ".png");
             var stage = driver.Engine.Stage;
+            stage.RecordsTexts = true;
             WindowOn(driver.Engine).Capture(stage.Draw(), file);
             Output.Write(new { file, texts = stage.DrawnTexts.Distinct() });
         }
