@@ -120,7 +120,7 @@ public sealed class Engine : IDisposable
         Mixer.Advance(seconds);
         if (m_requestedScene is { } name)
             SwitchScene(name);
-        Input.BeginFrame();
+        Input.BeginFrame(Clock.Frame);
         Scene.StartNewcomers();
 
         while (Clock.NextStep())

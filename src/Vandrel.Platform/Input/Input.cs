@@ -42,4 +42,10 @@ public static class Input
     public static bool IsHeld(Key key) => Feed[key].Held;
 
     public static bool WentUp(Key key) => Feed[key] is { Held: false, Changed: true };
+
+    /// <summary>
+    /// The frame (<see cref="Time.Frame"/>) in which the key went down, while it is held; the frame in which it went up
+    /// otherwise. A press belongs to what could take it when it began.
+    /// </summary>
+    public static int PressedInFrame(Key key) => Feed[key].Since;
 }

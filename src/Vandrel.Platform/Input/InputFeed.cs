@@ -66,10 +66,11 @@ public sealed class InputFeed
             latch.Report(false, m_reportedPointer);
     }
 
-    internal void BeginFrame()
+    /// <param name="frame">The number of the frame that begins, which a key that goes down in it keeps.</param>
+    internal void BeginFrame(int frame)
     {
         foreach (var latch in m_latches)
-            latch.BeginFrame();
+            latch.BeginFrame(frame);
         Pointer = this[Key.Mouse].Changed ? this[Key.Mouse].Where : m_reportedPointer;
 
         m_touches.Clear();
@@ -89,6 +90,9 @@ public sealed class InputFeed
 
         public Vector3 Where { get; private set; }
 
+        /// <summary>The frame in which <see cref="Held"/> last changed.</summary>
+        public int Since { get; private set; }
+
         public void Report(bool held, Vector3 pointer)
         {
             if (held != m_reportedHeld)
@@ -96,11 +100,13 @@ public sealed class InputFeed
             m_reportedHeld = held;
         }
 
-        public void BeginFrame()
+        public void BeginFrame(int frame)
         {
             Changed = m_changes.TryDequeue(out var pointer);
             Held ^= Changed;
             Where = pointer;
+            if (Changed)
+                Since = frame;
         }
     }
 }

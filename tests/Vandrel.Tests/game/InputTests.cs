@@ -1,4 +1,5 @@
 using Vandrel.Content;
+using static Vandrel.DevUvurUvivivi;
 
 namespace Vandrel.Tests;
 
@@ -16,11 +17,96 @@ public sealed class InputTests
         game.Input.Press(key);
         game.RunFrame();
         Assert.Equal(1, Player.Instance!.LiftInput);
+        Assert.DoesNotContain(game.Manager.ActiveButtons, button => button.clickOnEnterPress || button.clickOnForwardPress);
 
         game.Manager.Paused = true;
         game.RunSeconds(1);
         Assert.True(game.Manager.Paused);
         Assert.Equal(0, Player.Instance.LiftInput);
+    }
+
+    public enum Ending { Caught, GivenUp, Revived }
+
+    public enum Timing { Held, Tapped, Fresh }
+
+    public static TheoryData<Ending, Timing, Key, State> PressesAcrossTheEnd()
+    {
+        var rows = new TheoryData<Ending, Timing, Key, State>();
+        foreach (var key in new[] { Key.JoystickButton0, Key.Return })
+        {
+            rows.Add(Ending.Caught, Timing.Held, key, State.Revive);
+            rows.Add(Ending.Caught, Timing.Tapped, key, State.Revive);
+            rows.Add(Ending.Caught, Timing.Fresh, key, State.Playing);
+            rows.Add(Ending.GivenUp, Timing.Held, key, State.NameEntry);
+            rows.Add(Ending.GivenUp, Timing.Tapped, key, State.NameEntry);
+            rows.Add(Ending.GivenUp, Timing.Fresh, key, State.Playing);
+            rows.Add(Ending.Revived, Timing.Held, key, State.Playing);
+        }
+        return rows;
+    }
+
+    /// <summary>
+    /// A key that went down before the avalanche caught the rider (held on, or let go just after) presses nothing on the
+    /// screens that follow; each of them takes a press made while it shows. The revive is taken with the mouse in the last
+    /// rows, and the key held over it must not pause or leave the run.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(PressesAcrossTheEnd))]
+    public void A_press_from_before_a_screen_showed_presses_nothing_on_it(Ending ending, Timing timing, Key key, State after)
+    {
+        using var game = RunningGame.Skiing(() => Prefs.SetString(SocialManager.PlayerNameSetting, "Ana"));
+        if (timing != Timing.Fresh)
+        {
+            game.Input.Press(key);
+            game.RunFrame();
+        }
+        game.Manager.OnPlayerHitByAvalanche(Player.Instance!);
+        game.RunFrame();
+        if (timing == Timing.Tapped)
+            game.Input.Release(key);
+
+        game.RunSeconds(1);
+        if (ending == Ending.Caught && timing == Timing.Fresh)
+            game.Tap(key);
+        else if (ending == Ending.Revived)
+            game.Press("ReviveOkButton");
+        else if (ending == Ending.GivenUp)
+            game.Press("ReviveCloseButton");
+
+        if (ending == Ending.GivenUp && timing == Timing.Fresh)
+        {
+            foreach (var onward in new[] { "ContinueButton", "RestartButton" })
+            {
+                game.WaitFor(() => game.FindButton(onward) is not null, onward);
+                game.RunFrame();
+                game.Tap(key);
+            }
+            game.WaitFor(State.Playing);
+        }
+        game.RunSeconds(ending == Ending.Revived ? 2 : 10);
+        Assert.Equal(after, game.Manager.CurrentState);
+    }
+
+    [Fact]
+    public void Space_and_Return_end_the_pause_but_not_a_Space_held_into_it()
+    {
+        using var game = RunningGame.Skiing();
+        game.Input.Press(Key.JoystickButton0);
+        game.RunFrame();
+        game.Tap(Key.Escape);
+        game.RunSeconds(2);
+        Assert.True(game.Manager.Paused);
+
+        game.Input.Release(Key.JoystickButton0);
+        game.RunFrame();
+        foreach (var key in new[] { Key.JoystickButton0, Key.Return })
+        {
+            Assert.True(game.Manager.Paused);
+            game.Tap(key);
+            Assert.True(game.Manager.Playing, $"{key} did not end the pause.");
+            game.Tap(Key.Escape);
+            game.RunSeconds(1);
+        }
     }
 
     [Fact]

@@ -58,6 +58,33 @@ public sealed class ResultsTests
         Assert.Equal(name, Assert.Single(GameState.GetHighScoreEntries(next.Manager.leaderboardId)!).name);
     }
 
+    /// <summary>The taps that get a rider up type spaces when they go on into the name; an earlier build stored them.</summary>
+    [Theory]
+    [InlineData("", "       ", "")]
+    [InlineData("", "  Ana", "Ana")]
+    [InlineData("       ", " ", "")]
+    [InlineData("       ", " Bo b ", "Bo b ")]
+    public void Spaces_before_a_name_are_dropped_and_spaces_alone_are_no_name(string stored, string typed, string name)
+    {
+        using var game = RunningGame.Skiing(() => Prefs.SetString(SocialManager.PlayerNameSetting, stored));
+        game.GetCaught();
+        game.WaitFor(() => game.Input.Entry is not null);
+        var panel = SceneObject.FindAll<GUIHighScore>()[0];
+        Assert.Equal("", panel.PlayerName);
+        foreach (var character in typed)
+        {
+            game.Input.Type(character);
+            game.RunFrame();
+        }
+        Assert.Equal((name, name, name == ""), (panel.PlayerName, game.Input.Entry!.Text, panel.namePrompt.ActiveSelf));
+
+        game.Press("NameConfirmButton");
+        Assert.Equal(name, Prefs.GetString(SocialManager.PlayerNameSetting));
+        game.WaitFor(State.ShowingLeaderboard);
+        game.RunSeconds(1);
+        Assert.Contains(name == "" ? "noname" : name, RunningGame.TextsOf(SceneObject.Find("RecentScore")!.Components[0]));
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("Ana")]
@@ -112,7 +139,7 @@ public sealed class ResultsTests
     {
         using var game = RunningGame.Skiing();
         for (var i = 0; i < 5; i++)
-            GameState.AddHighScore(game.Manager.leaderboardId, "", 50_000.9f + i, rank: i * 20);
+            GameState.AddHighScore(game.Manager.leaderboardId, i % 2 == 0 ? "" : "   ", 50_000.9f + i, rank: i * 20);
         game.GetCaught();
         game.WaitFor(State.ShowingLeaderboard);
         game.RunFrames(2);

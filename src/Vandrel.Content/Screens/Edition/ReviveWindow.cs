@@ -11,7 +11,8 @@ internal static class ReviveWindow
         window.AddSprite(ResultScreens.Art["getaway"], y: 0.9f);
         window.AddLabel("REVIVE_TEXT", TypeStyle.Body.Within(10.5f), y: -2.05f);
 
-        var okay = window.AddAction("ReviveOkButton", new ReviveOkbutton(), "REVIVE_OK", size, x: 1.6f, width: 6.4f);
+        var okay = window.AddAction(
+            "ReviveOkButton", new ReviveOkbutton { clickOnEnterPress = true }, "REVIVE_OK", size, x: 1.6f, width: 6.4f);
         okay.SoundOnClick(Sounds.Revive);
         var close = window.AddAction("ReviveCloseButton", new ReviveCloseButton { clickOnBackPress = true }, "REVIVE_NO", size,
             -3.4f, ButtonColor.Navy, 3);

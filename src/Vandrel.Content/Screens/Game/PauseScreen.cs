@@ -22,7 +22,8 @@ public static class PauseScreen
         DrawCurtain(rig.PauseMenu(menu.MakeWindow("GUI_PAUSED", 10.6f, 7.6f, CardY)));
 
         var look = new ButtonLook(Icons.Play, "GUI_RESUME", ButtonColor.Gold, Width: 7, Height: 2.2f);
-        var resume = menu.AddButton("ResumeButton", new GUIPauseResumeButton { pauseButton = pauseButton }, look, y: 0.4f);
+        var resume = new GUIPauseResumeButton { pauseButton = pauseButton, clickOnEnterPress = true };
+        menu.AddButton("ResumeButton", resume, look, y: 0.4f);
         menu.AddButton("PauseHomeButton", new GUIHomeButton(), new ButtonLook(Icons.Home, Color: ButtonColor.Red), -2.6f, -2.1f);
         MenuWindows.AddSwitch(menu, "PauseSoundButton", new GUISFXButton(), Icons.Sound, 0, -2.1f);
         MenuWindows.AddSwitch(menu, "PauseMusicButton", new GUIMusicButton(), Icons.Music, 2.6f, -2.1f);

@@ -19,11 +19,19 @@ public class GUIButton : Component
     public bool clickOnForwardPress;
 
     private bool m_active;
+    private int m_activeSince;
 
     public event OnClickDelegate? OnClick;
 
     /// <summary>Whether the button can be pressed.</summary>
     public bool IsActive => m_active;
+
+    /// <summary>
+    /// Whether a press that began in a frame (<see cref="Time.Frame"/>) may press the button: only if the button was
+    /// active in an earlier frame. A finger or a key that went down before its window showed, or in the frame in which it
+    /// did, has to be let go and pressed again.
+    /// </summary>
+    public bool TakesPressFrom(int frame) => m_active && m_activeSince < frame;
 
     /// <summary>A finger went down on the button, at a world point; a key clicks at zero.</summary>
     public virtual void Click(Vector3 position)
@@ -44,6 +52,7 @@ public class GUIButton : Component
         if (m_active)
             return;
         m_active = true;
+        m_activeSince = Time.Frame;
         OnActivate();
     }
 

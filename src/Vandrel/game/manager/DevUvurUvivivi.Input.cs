@@ -60,6 +60,12 @@ public sealed partial class DevUvurUvivivi
         return apart.X < button.radius && apart.Y < (button.height > 0 ? button.height : button.radius);
     }
 
+    /// <summary>
+    /// Reads the frame's input. A button takes only a press that began after it became active, in a later frame: a
+    /// finger, a click or a key held over from before its window showed does nothing there until it is let go and pressed
+    /// again, however long it stays down. So the taps that get a rider up as the avalanche arrives, or a key held through a
+    /// screen that it dismissed, cannot also press whatever shows next.
+    /// </summary>
     private void UpdateInput()
     {
         if (InputBlocked)
@@ -71,10 +77,10 @@ public sealed partial class DevUvurUvivivi
         ReadMouse(pressTaken: ReadTouches());
         if (Input.WentDown(Key.Escape))
             HandleBackPress();
-        if (Input.WentDown(Key.Return) && ClickFirst(static button => button.Name == StartButtonName))
+        if (Input.WentDown(Key.Return) && ClickFirst(static button => button.Name == StartButtonName, Time.Frame))
             return;
         if (Input.WentDown(Key.Return) || Input.WentDown(Key.RightArrow))
-            ClickFirst(static button => button.clickOnForwardPress);
+            ClickFirst(static button => button.clickOnForwardPress, Time.Frame);
         else if (Input.WentDown(Key.UpArrow) && Paused)
         {
             SetLift(true);
@@ -82,10 +88,15 @@ public sealed partial class DevUvurUvivivi
 
         SetLift((Input.IsHeld(Key.Mouse) || Input.IsHeld(Key.JoystickButton0)) && !Paused && !AnyFingerOnButton());
         if (Input.IsHeld(Key.JoystickButton0) || Input.IsHeld(Key.Return))
-            PressEnterButtons();
+            PressEnterButtons(LatestEnterPress());
         if (Input.IsHeld(Key.Pause))
             HandleBackPress();
     }
+
+    /// <summary>With Space and Return both down, a button may take whichever went down later.</summary>
+    private static int LatestEnterPress() => Math.Max(
+        Input.IsHeld(Key.JoystickButton0) ? Input.PressedInFrame(Key.JoystickButton0) : int.MinValue,
+        Input.IsHeld(Key.Return) ? Input.PressedInFrame(Key.Return) : int.MinValue);
 
     /// <returns>Whether a touch pressed a button. Only one may in a frame.</returns>
     private bool ReadTouches()
@@ -146,7 +157,8 @@ public sealed partial class DevUvurUvivivi
         GUIButton? nearest = null;
         foreach (var button in m_activeButtons)
         {
-            if (layerMask.Contains(button.Owner.Layer) && TestButtonCollision(ray, button, camera, out _)
+            if (layerMask.Contains(button.Owner.Layer) && button.TakesPressFrom(Time.Frame)
+                && TestButtonCollision(ray, button, camera, out _)
                 && (nearest is null || button.Transform.Position.Z < nearest.Transform.Position.Z))
                 nearest = button;
         }
@@ -170,13 +182,20 @@ public sealed partial class DevUvurUvivivi
             finger.Release();
     }
 
-    private void PressEnterButtons() => ClickFirst(static button => button.clickOnEnterPress);
+    /// <param name="pressFrame">The frame in which the key that presses went down.</param>
+    private void PressEnterButtons(int pressFrame) => ClickFirst(static button => button.clickOnEnterPress, pressFrame);
 
-    private bool ClickFirst(Predicate<GUIButton> wanted)
+    private bool ClickFirst(Predicate<GUIButton> wanted, int pressFrame)
     {
-        var button = m_activeButtons.Find(wanted);
-        button?.Click(Vector3.Zero);
-        return button is not null;
+        foreach (var button in m_activeButtons)
+        {
+            if (wanted(button) && button.TakesPressFrom(pressFrame))
+            {
+                button.Click(Vector3.Zero);
+                return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>

@@ -151,8 +151,7 @@ public sealed partial class DevUvurUvivivi
         }
         if (GameState.IsHighScore(leaderboardId, CurrentScore))
         {
-            var name = Prefs.GetString(SocialManager.PlayerNameSetting);
-            m_highScoreEntry = GameState.AddHighScore(leaderboardId, name, CurrentScore, m_currentRank);
+            m_highScoreEntry = GameState.AddHighScore(leaderboardId, GUIHighScore.OfferedName, CurrentScore, m_currentRank);
         }
     }
 

@@ -45,6 +45,12 @@ public sealed class GUIHighScore : Component
 
     public float Score => m_highScoreEntry.score;
 
+    /// <summary>A name of spaces alone, which an earlier build could store, is no name.</summary>
+    public static bool IsNoName(string? name) => string.IsNullOrWhiteSpace(name);
+
+    /// <summary>The name that a new high score is offered: the last one given, without spaces before it.</summary>
+    public static string OfferedName => Prefs.GetString(SocialManager.PlayerNameSetting).TrimStart();
+
     /// <summary>Whether keys type into the name. The cursor blinks only then.</summary>
     public bool Typing
     {

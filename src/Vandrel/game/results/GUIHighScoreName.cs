@@ -60,5 +60,7 @@ public sealed class GUIHighScoreName : GUIButton
         highScore.Typing = false;
     }
 
-    private string Clean(string typed) => string.Concat(typed.Where(font.HasGlyph).Take(highScore.maxPlayerNameLength));
+    /// <summary>What the font cannot draw goes, and so do spaces before the first letter.</summary>
+    private string Clean(string typed) =>
+        string.Concat(typed.Where(font.HasGlyph).SkipWhile(char.IsWhiteSpace).Take(highScore.maxPlayerNameLength));
 }

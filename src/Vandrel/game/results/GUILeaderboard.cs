@@ -125,7 +125,7 @@ public sealed class GUILeaderboard : Component
         var row = Owner.AddChild(ReferenceEquals(entry, RecentEntry) ? recentScorePrefab : scorePrefab);
         row.Transform.LocalPosition = scoreStartPos + Vector3.Down * (scoreSeparation * m_scores.Count);
         row.scoreText.Text = NumberText.Grouped(MathF.Floor(entry.score));
-        row.nameText.Text = string.IsNullOrEmpty(entry.name) ? LocaleManager.Text(defaultName) : entry.name;
+        row.nameText.Text = GUIHighScore.IsNoName(entry.name) ? LocaleManager.Text(defaultName) : entry.name;
         row.ShowBadge(entry.rank, badgeScale);
         m_scores.Add(row);
     }
