@@ -20,7 +20,7 @@ public sealed class DailyRewardTests
                 game.Press("day7button");
                 Assert.Equal(expected[day], game.Mash("day7ok"));
                 if (day == 6)
-                    Assert.Contains("3× Blue Boost, 3× Pocket Rocket", RunningGame.TextsOf(day7ok.m_kuangGUITrans!));
+                    Assert.Contains("3× blue boost, 3× pocket rocket", RunningGame.TextsOf(day7ok.m_kuangGUITrans!));
                 game.Tap(Key.Escape);
                 Assert.False(day7reward.m_isShow || game.Manager.panduanPingbi());
             }

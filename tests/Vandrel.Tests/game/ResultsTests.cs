@@ -148,7 +148,7 @@ public sealed class ResultsTests
         Assert.Null(game.Input.Entry);
         Assert.True(board.lastScoreWindow.ActiveSelf);
         Assert.Contains("50,004", RunningGame.TextsOf(board));
-        Assert.Equal(5, RunningGame.TextsOf(board).Count(text => text == "noname"));
+        Assert.Equal(5, RunningGame.TextsOf(board).Count(text => text == "Anonymous"));
     }
 
     [Fact]

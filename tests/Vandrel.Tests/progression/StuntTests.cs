@@ -54,7 +54,7 @@ public sealed class StuntTests
         run.Flip(1);
         run.Flip(4);
         Assert.Equal(50 * 1 + 200 * 3, run.Manager.CurrentScore - score);
-        Assert.Equal(("x3", FlamePowerup.Level.Blue), (thermometer.comboText.Text, run.Rider.IgnitionLevel));
+        Assert.Equal(("×3", FlamePowerup.Level.Blue), (thermometer.comboText.Text, run.Rider.IgnitionLevel));
 
         StuntManager.shin = 1;
         Manager.BreakCombo();

@@ -16,7 +16,7 @@ public sealed class SuitTests
             Assert.Null(Current(ItemSets.SuitName));
             game.Use("EquipButton", part);
         }
-        Assert.Contains("Full suit on. Its skill: Super Eagle", RunningGame.TextsOf(game.Shop));
+        Assert.Contains("Suit complete! It brings Super Eagle.", RunningGame.TextsOf(game.Shop));
 
         using var again = game.Relaunch();
         Assert.Equal(("Suit_Ninja", true), (Current(ItemSets.SuitName), IsReplaced(Mounts.Eagle)));

@@ -39,7 +39,7 @@ public sealed class GUIComboThermometer : Component
 
     private Action HideCall => field ??= Hide;
 
-    /// <summary>"x2", "x3" and so on, each made once.</summary>
+    /// <summary>"×2", "×3" and so on, each made once.</summary>
     private string[] m_labels = [];
 
     public void Init()
