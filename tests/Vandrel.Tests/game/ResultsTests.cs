@@ -82,7 +82,7 @@ public sealed class ResultsTests
         Assert.Equal(name, Prefs.GetString(SocialManager.PlayerNameSetting));
         game.WaitFor(State.ShowingLeaderboard);
         game.RunSeconds(1);
-        Assert.Contains(name == "" ? "noname" : name, RunningGame.TextsOf(SceneObject.Find("RecentScore")!.Components[0]));
+        Assert.Contains(name == "" ? "Anonymous" : name, RunningGame.TextsOf(SceneObject.Find("RecentScore")!.Components[0]));
     }
 
     [Theory]
