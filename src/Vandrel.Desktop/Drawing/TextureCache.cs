@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using Texture = Vandrel.Platform.Texture;
 
@@ -7,7 +8,7 @@ namespace Vandrel.Desktop;
 /// The textures on the graphics card. Each is loaded when the game prepares it or first draws it, and again after the game
 /// releases it.
 /// </summary>
-internal sealed class TextureCache : IDisposable
+internal sealed partial class TextureCache : IDisposable
 {
     private const int Channels = 4;
 
@@ -18,6 +19,8 @@ internal sealed class TextureCache : IDisposable
     private readonly Texture2D m_white;
     private byte[]? m_room;
     private byte[]? m_coverageRoom;
+    private bool m_released;
+    private static bool s_canTrim = OperatingSystem.IsLinux();
 
     public TextureCache(GraphicsDevice device, ResourceLibrary resources)
     {
@@ -31,6 +34,7 @@ internal sealed class TextureCache : IDisposable
     /// <param name="solid">For a cut-off material, which needs colours that their alpha has not darkened.</param>
     public Texture2D Get(Texture? texture, bool solid)
     {
+        GiveBackFreedMemory();
         if (texture is null)
             return m_white;
         if (!m_loaded.TryGetValue((texture, solid), out var loaded))
@@ -101,7 +105,35 @@ internal sealed class TextureCache : IDisposable
         foreach (var solid in (ReadOnlySpan<bool>)[false, true])
         {
             if (m_loaded.Remove((texture, solid), out var loaded))
+            {
                 loaded.Dispose();
+                m_released = true;
+            }
         }
     }
+
+    /// <summary>
+    /// The C library keeps the memory of freed pictures for later allocations, as a software renderer's pictures are, and
+    /// the runtime keeps the room of what a change of scenery built and dropped. After a release both are handed back to the
+    /// system, once, before the next picture is uploaded.
+    /// </summary>
+    private void GiveBackFreedMemory()
+    {
+        if (!m_released)
+            return;
+        m_released = false;
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        try
+        {
+            if (s_canTrim)
+                _ = MallocTrim(0);
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            s_canTrim = false;
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int MallocTrim(nuint pad);
 }

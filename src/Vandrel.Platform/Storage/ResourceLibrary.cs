@@ -17,6 +17,9 @@ public sealed class ResourceLibrary(string folder)
     /// <summary>Tells the host that it may free a texture's pixels.</summary>
     public event Action<Texture>? Unloaded;
 
+    /// <summary>Tells the host that it may free a clip's samples.</summary>
+    public event Action<AudioClip>? SoundUnloaded;
+
     /// <summary>Asks the host to make a texture ready for drawing now.</summary>
     public event Action<Texture>? Prepared;
 
@@ -43,6 +46,8 @@ public sealed class ResourceLibrary(string folder)
             m_sounds[name] = clip = new AudioClip(name, samples);
         return clip;
     }
+
+    internal void Unload(AudioClip clip) => SoundUnloaded?.Invoke(clip);
 
     internal Font LoadFont(string name)
     {

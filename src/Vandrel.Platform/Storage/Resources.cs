@@ -22,6 +22,9 @@ public static class Resources
 
     public static AudioClip? LoadSound(string name) => Library.LoadSound(name);
 
+    /// <summary>Lets the host free a clip's samples. They come back if it is played again.</summary>
+    public static void Unload(AudioClip clip) => Library.Unload(clip);
+
     /// <summary>A font by name. Every name shows the one baked set of glyphs.</summary>
     public static Font LoadFont(string name) => Library.LoadFont(name);
 
