@@ -19,7 +19,7 @@ internal sealed partial class TextureCache : IDisposable
     private readonly Texture2D m_white;
     private byte[]? m_room;
     private byte[]? m_coverageRoom;
-    private bool m_released;
+    private bool m_trimAsked;
     private static bool s_canTrim = OperatingSystem.IsLinux();
 
     public TextureCache(GraphicsDevice device, ResourceLibrary resources)
@@ -28,6 +28,7 @@ internal sealed partial class TextureCache : IDisposable
         m_white = Upload(new TextureFile(1, 1, [255, 255, 255, 255]), solid: false);
         resources.Unloaded += Release;
         resources.Prepared += Prepare;
+        resources.TrimRequested += AskToTrim;
     }
 
     /// <param name="texture">Null for plain white.</param>
@@ -54,6 +55,7 @@ internal sealed partial class TextureCache : IDisposable
     {
         m_resources.Unloaded -= Release;
         m_resources.Prepared -= Prepare;
+        m_resources.TrimRequested -= AskToTrim;
         foreach (var loaded in m_loaded.Values.Append(m_white))
             loaded.Dispose();
     }
@@ -105,23 +107,22 @@ internal sealed partial class TextureCache : IDisposable
         foreach (var solid in (ReadOnlySpan<bool>)[false, true])
         {
             if (m_loaded.Remove((texture, solid), out var loaded))
-            {
                 loaded.Dispose();
-                m_released = true;
-            }
         }
     }
 
+    private void AskToTrim() => m_trimAsked = true;
+
     /// <summary>
     /// The C library keeps the memory of freed pictures for later allocations, as a software renderer's pictures are, and
-    /// the runtime keeps the room of what a change of scenery built and dropped. After a release both are handed back to the
-    /// system, once, before the next picture is uploaded.
+    /// the runtime keeps the room of what a change of scenery built and dropped. When the game has let go of a whole set,
+    /// both are handed back to the system, once, before the next picture is uploaded.
     /// </summary>
     private void GiveBackFreedMemory()
     {
-        if (!m_released)
+        if (!m_trimAsked)
             return;
-        m_released = false;
+        m_trimAsked = false;
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         try
         {

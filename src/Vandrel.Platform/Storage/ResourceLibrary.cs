@@ -20,6 +20,9 @@ public sealed class ResourceLibrary(string folder)
     /// <summary>Tells the host that it may free a clip's samples.</summary>
     public event Action<AudioClip>? SoundUnloaded;
 
+    /// <summary>Tells the host that it may hand back to the system the memory of what has been let go.</summary>
+    public event Action? TrimRequested;
+
     /// <summary>Asks the host to make a texture ready for drawing now.</summary>
     public event Action<Texture>? Prepared;
 
@@ -48,6 +51,8 @@ public sealed class ResourceLibrary(string folder)
     }
 
     internal void Unload(AudioClip clip) => SoundUnloaded?.Invoke(clip);
+
+    internal void Trim() => TrimRequested?.Invoke();
 
     internal Font LoadFont(string name)
     {

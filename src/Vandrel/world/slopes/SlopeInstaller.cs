@@ -89,6 +89,7 @@ internal sealed class SlopeInstaller<TSlope>(TSlope slope, SlopeSetup setup) whe
             if (clip is not null)
                 Resources.Unload(clip);
         }
+        Resources.Trim();
     }
 
     private void ConfigureGame(DevUvurUvivivi game)
