@@ -92,10 +92,13 @@ internal static partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_StopTextInput")]
     private static partial void StopTextInput();
 
-    private static nint Resolve(string name, Assembly assembly, DllImportSearchPath? searchPath) => NativeLibrary.Load(
-        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0",
-        assembly,
-        searchPath);
+    /// <summary>Finds the SDL that MonoGame brings along; the host's other native libraries are found as usual.</summary>
+    private static nint Resolve(string name, Assembly assembly, DllImportSearchPath? searchPath) => name == Library
+        ? NativeLibrary.Load(
+            OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0",
+            assembly,
+            searchPath)
+        : 0;
 
     /// <summary>One event. Which fields mean something depends on its type.</summary>
     [StructLayout(LayoutKind.Explicit, Size = 56)]

@@ -29,7 +29,7 @@ internal static class Program
 
     public static int Main(string[] args)
     {
-        var verbs = new RootCommand("Plays Vandrel and reports in JSON.") { DataDir, Ski(), Monkey(), Shots(), Bench(), Open() };
+        var verbs = new RootCommand("Plays Vandrel and reports in JSON.") { DataDir, Ski(), Monkey(), Shots(), Bench(), Slopes(), Open() };
         return CommandLine.Run("playtest", verbs, args);
     }
 
@@ -68,6 +68,14 @@ internal static class Program
         var verb = new Command("bench", "Times a skilled run, without and with the window.") { Slope };
         return Does(verb, (line, setting) =>
             Workers.Run([line.GetValue(Slope)!], setting, needsWindow: true, slope => BenchVerb.Play(setting, slope)));
+    }
+
+    private static Command Slopes()
+    {
+        var passes = new Option<int>("--passes") { Description = "Times through every slope.", DefaultValueFactory = _ => 2 };
+        var verb = new Command("slopes", "Clicks through the slopes in the window, and tells what each change costs.") { passes };
+        return Does(verb, (line, setting) =>
+            Workers.Run([line.GetValue(passes)], setting, needsWindow: true, count => SlopesVerb.Play(setting, count)));
     }
 
     private static Command Open()

@@ -29,6 +29,7 @@ public sealed class Speaker : IDisposable
     private Speaker(Engine engine)
     {
         m_engine = engine;
+        m_engine.Resources.SoundUnloaded += Forget;
         m_output.Play();
     }
 
@@ -55,7 +56,11 @@ public sealed class Speaker : IDisposable
             m_output.SubmitBuffer(MixBlock());
     }
 
-    public void Dispose() => m_output.Dispose();
+    public void Dispose()
+    {
+        m_engine.Resources.SoundUnloaded -= Forget;
+        m_output.Dispose();
+    }
 
     private static float Limit(float sample)
     {
@@ -93,6 +98,9 @@ public sealed class Speaker : IDisposable
             m_files[clip] = file = File.ReadAllBytes(Path.Combine(m_engine.Resources.Folder, "sound", clip.Name + ".wav"));
         return file;
     }
+
+    /// <summary>A channel that still plays the clip keeps its samples until it ends.</summary>
+    private void Forget(AudioClip clip) => m_files.Remove(clip);
 
     private byte[] MixBlock()
     {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using Texture = Vandrel.Platform.Texture;
 
@@ -7,7 +8,7 @@ namespace Vandrel.Desktop;
 /// The textures on the graphics card. Each is loaded when the game prepares it or first draws it, and again after the game
 /// releases it.
 /// </summary>
-internal sealed class TextureCache : IDisposable
+internal sealed partial class TextureCache : IDisposable
 {
     private const int Channels = 4;
 
@@ -18,6 +19,8 @@ internal sealed class TextureCache : IDisposable
     private readonly Texture2D m_white;
     private byte[]? m_room;
     private byte[]? m_coverageRoom;
+    private bool m_trimAsked;
+    private static bool s_canTrim = OperatingSystem.IsLinux();
 
     public TextureCache(GraphicsDevice device, ResourceLibrary resources)
     {
@@ -25,12 +28,14 @@ internal sealed class TextureCache : IDisposable
         m_white = Upload(new TextureFile(1, 1, [255, 255, 255, 255]), solid: false);
         resources.Unloaded += Release;
         resources.Prepared += Prepare;
+        resources.TrimRequested += AskToTrim;
     }
 
     /// <param name="texture">Null for plain white.</param>
     /// <param name="solid">For a cut-off material, which needs colours that their alpha has not darkened.</param>
     public Texture2D Get(Texture? texture, bool solid)
     {
+        GiveBackFreedMemory();
         if (texture is null)
             return m_white;
         if (!m_loaded.TryGetValue((texture, solid), out var loaded))
@@ -50,6 +55,7 @@ internal sealed class TextureCache : IDisposable
     {
         m_resources.Unloaded -= Release;
         m_resources.Prepared -= Prepare;
+        m_resources.TrimRequested -= AskToTrim;
         foreach (var loaded in m_loaded.Values.Append(m_white))
             loaded.Dispose();
     }
@@ -104,4 +110,31 @@ internal sealed class TextureCache : IDisposable
                 loaded.Dispose();
         }
     }
+
+    private void AskToTrim() => m_trimAsked = true;
+
+    /// <summary>
+    /// The C library keeps the memory of freed pictures for later allocations, as a software renderer's pictures are, and
+    /// the runtime keeps the room of what a change of scenery built and dropped. When the game has let go of a whole set,
+    /// both are handed back to the system, once, before the next picture is uploaded.
+    /// </summary>
+    private void GiveBackFreedMemory()
+    {
+        if (!m_trimAsked)
+            return;
+        m_trimAsked = false;
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        try
+        {
+            if (s_canTrim)
+                _ = MallocTrim(0);
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            s_canTrim = false;
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int MallocTrim(nuint pad);
 }

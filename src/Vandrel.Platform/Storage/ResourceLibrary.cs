@@ -17,6 +17,12 @@ public sealed class ResourceLibrary(string folder)
     /// <summary>Tells the host that it may free a texture's pixels.</summary>
     public event Action<Texture>? Unloaded;
 
+    /// <summary>Tells the host that it may free a clip's samples.</summary>
+    public event Action<AudioClip>? SoundUnloaded;
+
+    /// <summary>Tells the host that it may hand back to the system the memory of what has been let go.</summary>
+    public event Action? TrimRequested;
+
     /// <summary>Asks the host to make a texture ready for drawing now.</summary>
     public event Action<Texture>? Prepared;
 
@@ -43,6 +49,10 @@ public sealed class ResourceLibrary(string folder)
             m_sounds[name] = clip = new AudioClip(name, samples);
         return clip;
     }
+
+    internal void Unload(AudioClip clip) => SoundUnloaded?.Invoke(clip);
+
+    internal void Trim() => TrimRequested?.Invoke();
 
     internal Font LoadFont(string name)
     {

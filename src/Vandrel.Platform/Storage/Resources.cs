@@ -22,6 +22,15 @@ public static class Resources
 
     public static AudioClip? LoadSound(string name) => Library.LoadSound(name);
 
+    /// <summary>Lets the host free a clip's samples. They come back if it is played again.</summary>
+    public static void Unload(AudioClip clip) => Library.Unload(clip);
+
+    /// <summary>
+    /// Tells the host that a whole set of resources has been let go, such as a slope's, so that it may hand the memory that
+    /// they held back to the system. That takes time, so a single texture let go does not call for it.
+    /// </summary>
+    public static void Trim() => Library.Trim();
+
     /// <summary>A font by name. Every name shows the one baked set of glyphs.</summary>
     public static Font LoadFont(string name) => Library.LoadFont(name);
 

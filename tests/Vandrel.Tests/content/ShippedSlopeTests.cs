@@ -66,6 +66,31 @@ public sealed class ShippedSlopeTests
     }
 
     [Fact]
+    public void Leaving_a_slope_lets_go_of_its_own_art_and_music_and_of_nothing_that_is_shown_after()
+    {
+        using var game = RunningGame.OnTitle();
+        var first = Slope.Instance!;
+        var (freed, silenced, shown) = (new HashSet<string>(), new List<AudioClip>(), new HashSet<string>());
+        game.Engine.Resources.Unloaded += texture => freed.Add(texture.Name);
+        game.Engine.Resources.SoundUnloaded += silenced.Add;
+        var trims = 0;
+        game.Engine.Resources.TrimRequested += () => trims++;
+
+        game.Press<GUITitleSign>(sign => sign is not GUIStartingSkierSign);
+        for (var frame = 0; frame < 3 * game.Engine.TargetFrameRate; frame++)
+        {
+            game.RunFrame();
+            foreach (var batch in game.Engine.Stage.Draw().Batches)
+                shown.Add(batch.Texture?.Name ?? "");
+        }
+
+        Assert.Superset(first.setup.textures.ToHashSet(), freed);
+        Assert.Empty(freed.Intersect(shown));
+        Assert.Equal([first.setup.titleMusicClip!, first.setup.gameMusicClip!], silenced);
+        Assert.Equal(1, trims);
+    }
+
+    [Fact]
     public void A_slope_variant_installs_its_replacements_under_a_singleton_of_its_own()
     {
         using var game = RunningGame.OnTitle();

@@ -57,6 +57,35 @@ public sealed class MaterialManagerTests
     }
 
     [Fact]
+    public void A_new_theme_lets_go_of_the_textures_of_the_last_that_nothing_else_holds()
+    {
+        using var world = new TestWorld();
+        var freed = new List<string>();
+        world.Engine.Resources.Unloaded += texture => freed.Add(texture.Name);
+        var (ground, props) = (new Material("Ground"), new Material("Props"));
+        var materials = world.Spawn(new MaterialManager
+        {
+            themes = ["day", "night", "dusk"],
+            textureConfigs =
+            [
+                new() { material = ground, textureNames = ["logo", "hud", "logo"] },
+                new() { material = props, textureNames = ["widgets", "widgets", "hud"] },
+            ],
+        });
+        var held = materials.LoadTexture("logo");
+
+        materials.SetTheme("day");
+        materials.SetTheme("night");
+        Assert.Empty(freed);
+        materials.SetTheme("dusk");
+        Assert.Equal(["widgets"], freed);
+        materials.UnloadTexture(held);
+        materials.SetTheme("day");
+        Assert.Equal(["widgets", "hud"], freed);
+        Assert.Equal(("logo", "widgets"), (ground.MainTexture!.Name, props.MainTexture!.Name));
+    }
+
+    [Fact]
     public void Cycling_themes_wraps_and_a_transparent_colour_keeps_the_tint()
     {
         using var world = new TestWorld();

@@ -5,11 +5,13 @@ public readonly record struct SlopeColors(int Ground, int NearRidge, int FarRidg
 
 /// <summary>
 /// What makes a slope itself. Its textures are named after <see cref="ArtName"/>: NAME_sky, NAME_ground, NAME_ridge,
-/// NAME_ridge_far and NAME_icon.
+/// NAME_ridge_far, NAME_scenery and NAME_icon, and NAME_SHEET for each sheet that it redraws.
 /// </summary>
 public abstract class SlopeDesign
 {
     private const int PastTitleSigns = 13;
+
+    private static readonly string[] OwnSheets = ["sky", "ground", "ridge", "ridge_far", "scenery", "icon"];
 
     private readonly Shared<SlopeSetup> m_setup;
 
@@ -69,6 +71,10 @@ public abstract class SlopeDesign
     /// <summary>What only this slope's riders and props turn into or leave behind, made before a run like its spawns.</summary>
     protected virtual ITemplate[] Stock => [];
 
+    /// <summary>The textures that no other slope shows.</summary>
+    private string[] OwnTextures =>
+        [.. OwnSheets.Select(sheet => $"{ArtName}_{sheet}"), .. Redrawn.Select(TextureFor)];
+
     internal string TextureFor(Sheet common) => Redrawn.Contains(common) ? $"{ArtName}_{common.Name}" : common.Name;
 
     private static SpawnParams ClearOfTitle(SpawnParams recipe) => recipe.From(Math.Max(recipe.requiredDistance, PastTitleSigns));
@@ -98,6 +104,7 @@ public abstract class SlopeDesign
     {
         leaderboardIdFree = ItemName,
         theme = ItemName,
+        textures = OwnTextures,
         titleMusicClip = Music.Title(Tune),
         gameMusicClip = Music.Run(Tune),
         signPrefab = Signs.ForSlope(NameKey, SignBoard),

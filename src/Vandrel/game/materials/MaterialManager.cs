@@ -19,6 +19,9 @@ public sealed class MaterialManager : Component
 
     private readonly Dictionary<string, ReferencedTexture> m_referencedTextures = [];
 
+    /// <summary>The textures that the current theme loaded, one for each material that it gave one.</summary>
+    private readonly List<Texture?> m_themeTextures = [];
+
     public static MaterialManager? Instance { get => field.IfAlive(); private set; }
 
     public static bool CanEnableHD => Math.Min(Screen.Width, Screen.Height) > LargestStandardScreen;
@@ -54,10 +57,17 @@ public sealed class MaterialManager : Component
     {
         if (texture is null)
             return;
-        if (m_referencedTextures.TryGetValue(texture.Name, out var entry) && --entry.refCount > 0)
+        if (!m_referencedTextures.TryGetValue(texture.Name, out var entry))
+        {
+            Resources.Unload(texture);
             return;
+        }
+        if (--entry.refCount > 0)
+            return;
+
+        // The entry may hold the other set's counterpart of the texture that its user was given.
         m_referencedTextures.Remove(texture.Name);
-        Resources.Unload(texture);
+        Resources.Unload(entry.texture ?? texture);
     }
 
     public void UnloadTexture(Material material)
@@ -89,15 +99,26 @@ public sealed class MaterialManager : Component
             UpdateTexture(skin.material, textureName);
     }
 
-    /// <summary>A name that is not among the themes gives the first.</summary>
+    /// <summary>
+    /// A name that is not among the themes gives the first. The textures of the theme before are let go once this one's are
+    /// loaded, so that those that both show stay loaded.
+    /// </summary>
     public void SetTheme(string themeName)
     {
         var index = Math.Max(themes.IndexOf(themeName), 0);
+        var previous = m_themeTextures.ToArray();
+        m_themeTextures.Clear();
         foreach (var config in textureConfigs)
         {
             foreach (var material in config.otherMaterials.Prepend(config.material).OfType<Material>())
+            {
                 UpdateTexture(material, config.textureNames[index]);
+                m_themeTextures.Add(material.MainTexture);
+            }
         }
+        foreach (var texture in previous)
+            UnloadTexture(texture);
+
         foreach (var config in colourConfigs.Where(config => config.colours.Length > index))
             config.material?.Tint = config.colours[index];
     }

@@ -8,6 +8,7 @@ internal sealed class SlopeInstaller<TSlope>(TSlope slope, SlopeSetup setup) whe
     /// <summary>True while the player is switching slopes with the sign.</summary>
     private static bool s_changingSlopes;
 
+    private readonly List<Texture> m_textures = [];
     private SceneObject? m_skyBox;
     private GUITitleSign? m_guiSign;
 
@@ -20,6 +21,7 @@ internal sealed class SlopeInstaller<TSlope>(TSlope slope, SlopeSetup setup) whe
         if (DevUvurUvivivi.Instance is not { } game)
             return;
 
+        HoldOwnArt();
         ConfigureGame(game);
         ApplyOverrides();
         ConfigureLayers();
@@ -35,9 +37,13 @@ internal sealed class SlopeInstaller<TSlope>(TSlope slope, SlopeSetup setup) whe
         s_changingSlopes = false;
     }
 
-    /// <summary>Curves, recipes, avalanche and music stay until the next slope overwrites them.</summary>
+    /// <summary>
+    /// Curves, recipes, avalanche and music stay until the next slope overwrites them; the art and sound that are the slope's
+    /// own are let go at once, since nothing shows them before the next slope has been installed.
+    /// </summary>
     public void Uninstall()
     {
+        LetGoOfOwnArt();
         m_skyBox.IfAlive()?.Destroy();
         m_guiSign.IfAlive()?.Owner.Destroy();
         foreach (var pageSet in setup.tutorialPageSetOverrides)
@@ -60,6 +66,31 @@ internal sealed class SlopeInstaller<TSlope>(TSlope slope, SlopeSetup setup) whe
     public void UpdateSignNewState() =>
         m_guiSign.IfAlive()?.UpdateNewState(
             !slope.HasBeenUsed, ItemManager.Instance?.GetItemSet(ItemSets.SlopeName)?.UnusedItemCount > 0);
+
+    /// <summary>Counts the slope among the users of its textures, so that they stay while it is installed.</summary>
+    private void HoldOwnArt()
+    {
+        if (MaterialManager.Instance is not { } materials || m_textures.Count > 0)
+            return;
+        foreach (var name in setup.textures)
+        {
+            if (materials.LoadTexture(name) is { } texture)
+                m_textures.Add(texture);
+        }
+    }
+
+    private void LetGoOfOwnArt()
+    {
+        foreach (var texture in m_textures)
+            MaterialManager.Instance?.UnloadTexture(texture);
+        m_textures.Clear();
+        foreach (var clip in (ReadOnlySpan<AudioClip?>)[setup.titleMusicClip, setup.gameMusicClip])
+        {
+            if (clip is not null)
+                Resources.Unload(clip);
+        }
+        Resources.Trim();
+    }
 
     private void ConfigureGame(DevUvurUvivivi game)
     {

@@ -11,6 +11,10 @@ public sealed class SlopeSetup
     public AudioClip? titleMusicClip;
     public AudioClip? gameMusicClip;
 
+    /// <summary>The textures that are the slope's own, held while it is installed and let go when another slope is.</summary>
+    /// <remarks>Its music is its own in the same way.</remarks>
+    public string[] textures = [];
+
     /// <summary>The name of the material theme.</summary>
     public string theme = "";
     public ITemplate<GUITitleSign>? signPrefab;
