@@ -15,7 +15,7 @@ internal sealed class BatchRenderer(GraphicsDevice device, ResourceLibrary resou
         new(device) { VertexColorEnabled = true, AlphaFunction = CompareFunction.Greater };
     private readonly SamplerState m_clamped = Sampler(TextureAddressMode.Clamp);
     private readonly SamplerState m_repeating = Sampler(TextureAddressMode.Wrap);
-    private readonly RasterizerState m_clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+    private readonly RasterizerState m_scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     // Room for the largest batch of a busy frame, so that they do not grow in the middle of a run.
     private VertexPositionColorTexture[] m_vertices = new VertexPositionColorTexture[4096];
     private short[] m_indices = new short[8192];
@@ -26,6 +26,9 @@ internal sealed class BatchRenderer(GraphicsDevice device, ResourceLibrary resou
         device.RasterizerState = RasterizerState.CullNone;
         device.DepthStencilState = DepthStencilState.None;
         Clear(frame.Background, view);
+
+        // Every batch is held to its own part of the window, the whole view unless it has a clip of its own.
+        device.RasterizerState = m_scissored;
 
         // The ground and the ridges hide half of what lies behind them. Drawn first, from the front, they spare those pixels.
         device.DepthStencilState = DepthStencilState.Default;
@@ -43,11 +46,12 @@ internal sealed class BatchRenderer(GraphicsDevice device, ResourceLibrary resou
         }
         device.Viewport = view;
         device.RasterizerState = RasterizerState.CullNone;
+        device.ScissorRectangle = view.Bounds;
     }
 
     public void Dispose()
     {
-        foreach (var owned in (IDisposable[])[m_textures, m_blended, m_cutOff, m_clamped, m_repeating, m_clipped])
+        foreach (var owned in (IDisposable[])[m_textures, m_blended, m_cutOff, m_clamped, m_repeating, m_scissored])
             owned.Dispose();
     }
 
@@ -110,13 +114,12 @@ internal sealed class BatchRenderer(GraphicsDevice device, ResourceLibrary resou
     {
         if (clip is not { } area)
         {
-            device.RasterizerState = RasterizerState.CullNone;
+            device.ScissorRectangle = view.Bounds;
             return;
         }
         int Across(float x) => view.X + (int)MathF.Round(Math.Clamp(x, 0, 1) * view.Width);
         int Down(float y) => view.Y + (int)MathF.Round((1 - Math.Clamp(y, 0, 1)) * view.Height);
         var (left, top) = (Across(area.X), Down(area.MaxY));
-        device.RasterizerState = m_clipped;
         device.ScissorRectangle = new(left, top, Across(area.MaxX) - left, Down(area.Y) - top);
     }
 
