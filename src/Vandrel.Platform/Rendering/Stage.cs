@@ -159,7 +159,9 @@ public sealed class Stage
 
     private static int Quantise(float depth) => Maths.RoundToInt(depth / DepthResolution);
 
-    /// <summary>A place in the order: far first, and at one depth loose renderers and then groups in the order they were enabled.</summary>
+    /// <summary>
+    /// A place in the order: far first, and at one depth loose renderers and then groups in the order they were enabled.
+    /// </summary>
     private readonly record struct Slot(int Depth, long Group) : IComparable<Slot>
     {
         public int CompareTo(Slot other) =>

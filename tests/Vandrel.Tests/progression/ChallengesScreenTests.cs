@@ -61,7 +61,8 @@ public sealed class ChallengesScreenTests
             .Where(text => !windows.Any(window => IsUnder(text.Transform, window.Transform)))
             .Select(text => text.Text);
         var helpTexts = TextsUnder(windows[0]).Except(elsewhere).ToHashSet();
-        var challengeTexts = TextsUnder(windows[1]).Concat(TextsUnder(windows[2])).Except(helpTexts).Except(elsewhere).ToHashSet();
+        var challengeTexts =
+            TextsUnder(windows[1]).Concat(TextsUnder(windows[2])).Except(helpTexts).Except(elsewhere).ToHashSet();
         game.Engine.Stage.RecordsTexts = true;
         var framesWithBoth = 0;
         for (var frame = 0; help.Owner.ActiveInHierarchy; frame++)
@@ -162,7 +163,8 @@ public sealed class ChallengesScreenTests
     }
 
     private static bool IsWithin(Rect part, Rect whole) =>
-        part.X >= whole.X - 1e-4f && part.MaxX <= whole.MaxX + 1e-4f && part.Y >= whole.Y - 1e-4f && part.MaxY <= whole.MaxY + 1e-4f;
+        part.X >= whole.X - 1e-4f && part.MaxX <= whole.MaxX + 1e-4f
+        && part.Y >= whole.Y - 1e-4f && part.MaxY <= whole.MaxY + 1e-4f;
 
     private static MeshRenderer Slab(SceneObject owner, string name) => owner.Transform.Find(name)!.Owner.Get<MeshRenderer>()!;
 }

@@ -26,7 +26,7 @@ public sealed class GUILeaderboard : Component
     public required SceneObject noScoresObject;
     public SceneObject? onlineLeaderboardPanel;
 
-    /// <summary>Offered only when the window stands as a window of the title's menu; the results have their own ways on.</summary>
+    /// <summary>Offered only when the window stands as one of the title's menu; the results have their own ways on.</summary>
     public SceneObject? closeButton;
 
     /// <summary>Pulses while the results show.</summary>
