@@ -15,6 +15,7 @@ internal sealed class BatchRenderer(GraphicsDevice device, ResourceLibrary resou
         new(device) { VertexColorEnabled = true, AlphaFunction = CompareFunction.Greater };
     private readonly SamplerState m_clamped = Sampler(TextureAddressMode.Clamp);
     private readonly SamplerState m_repeating = Sampler(TextureAddressMode.Wrap);
+    private readonly RasterizerState m_scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     // Room for the largest batch of a busy frame, so that they do not grow in the middle of a run.
     private VertexPositionColorTexture[] m_vertices = new VertexPositionColorTexture[4096];
     private short[] m_indices = new short[8192];
@@ -25,6 +26,9 @@ internal sealed class BatchRenderer(GraphicsDevice device, ResourceLibrary resou
         device.RasterizerState = RasterizerState.CullNone;
         device.DepthStencilState = DepthStencilState.None;
         Clear(frame.Background, view);
+
+        // Every batch is held to its own part of the window, the whole view unless it has a clip of its own.
+        device.RasterizerState = m_scissored;
 
         // The ground and the ridges hide half of what lies behind them. Drawn first, from the front, they spare those pixels.
         device.DepthStencilState = DepthStencilState.Default;
@@ -41,11 +45,13 @@ internal sealed class BatchRenderer(GraphicsDevice device, ResourceLibrary resou
                 DrawBatch(frame, i, view);
         }
         device.Viewport = view;
+        device.RasterizerState = RasterizerState.CullNone;
+        device.ScissorRectangle = view.Bounds;
     }
 
     public void Dispose()
     {
-        foreach (var owned in (IDisposable[])[m_textures, m_blended, m_cutOff, m_clamped, m_repeating])
+        foreach (var owned in (IDisposable[])[m_textures, m_blended, m_cutOff, m_clamped, m_repeating, m_scissored])
             owned.Dispose();
     }
 
@@ -94,12 +100,27 @@ internal sealed class BatchRenderer(GraphicsDevice device, ResourceLibrary resou
         var batch = frame.Batches[index];
         var depth = 1 - (index + 1f) / (frame.Batches.Length + 1);
         device.Viewport = view with { MinDepth = depth, MaxDepth = depth };
+        ClipTo(batch.Clip, view);
 
         Copy(frame.Vertices.Slice(batch.FirstVertex, batch.VertexCount), ref m_vertices);
         Copy(frame.Indices.Slice(batch.FirstIndex, batch.IndexCount), ref m_indices);
         Apply(batch);
         device.DrawUserIndexedPrimitives(
             PrimitiveType.TriangleList, m_vertices, 0, batch.VertexCount, m_indices, 0, batch.IndexCount / 3);
+    }
+
+    /// <summary>Holds a batch to its part of the view, in pixels of the window, whose rows run downwards.</summary>
+    private void ClipTo(Rect? clip, Viewport view)
+    {
+        if (clip is not { } area)
+        {
+            device.ScissorRectangle = view.Bounds;
+            return;
+        }
+        int Across(float x) => view.X + (int)MathF.Round(Math.Clamp(x, 0, 1) * view.Width);
+        int Down(float y) => view.Y + (int)MathF.Round((1 - Math.Clamp(y, 0, 1)) * view.Height);
+        var (left, top) = (Across(area.X), Down(area.MaxY));
+        device.ScissorRectangle = new(left, top, Across(area.MaxX) - left, Down(area.Y) - top);
     }
 
     /// <summary>Fills the view with the background, and the bars beside it with black.</summary>

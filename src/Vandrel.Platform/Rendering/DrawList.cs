@@ -11,10 +11,19 @@ public readonly record struct Vertex(Vector3 Position, uint Color, Vector2 UV);
 
 /// <summary>
 /// Triangles that one draw call can cover. Their indices count from <paramref name="FirstVertex"/>. Without a texture they are
-/// plain colour; with a <paramref name="Cutoff"/> they are drawn as <see cref="Blend.Cutoff"/> says.
+/// plain colour; with a <paramref name="Cutoff"/> they are drawn as <see cref="Blend.Cutoff"/> says. With a
+/// <paramref name="Clip"/> only what falls inside that part of the view is seen, in viewport points: from 0 to 1 across,
+/// and from the bottom up.
 /// </summary>
 public record struct Batch(
-    Matrix4x4 ViewProjection, Texture? Texture, float? Cutoff, int FirstVertex, int VertexCount, int FirstIndex, int IndexCount);
+    Matrix4x4 ViewProjection,
+    Texture? Texture,
+    float? Cutoff,
+    int FirstVertex,
+    int VertexCount,
+    int FirstIndex,
+    int IndexCount,
+    Rect? Clip = null);
 
 /// <summary>One frame's picture as plain data: draw the batches in order, with no depth test and no culling of faces.</summary>
 public sealed class DrawList

@@ -1,6 +1,6 @@
 namespace Vandrel.Platform;
 
-/// <summary>Fills a draw list, starting a new batch only when the camera, the texture or the cut-off changes.</summary>
+/// <summary>Fills a draw list, starting a new batch only when the camera, the texture, the cut-off or the clip changes.</summary>
 internal sealed class Painter(DrawList list)
 {
     /// <summary>A batch this full is closed, which leaves any one shape room below the reach of a 16-bit index.</summary>
@@ -9,6 +9,7 @@ internal sealed class Painter(DrawList list)
     private Batch m_batch;
     private Texture? m_texture;
     private float? m_cutoff;
+    private Rect? m_clip;
     private Vector4 m_color;
     private Vector2 m_textureOffset;
     private bool m_additive;
@@ -35,6 +36,7 @@ internal sealed class Painter(DrawList list)
         Flush();
         Eye = eye;
         m_batch.ViewProjection = viewProjection;
+        m_clip = null;
     }
 
     /// <summary>Sets how the next shapes are drawn; without a material they are plain colour.</summary>
@@ -48,6 +50,9 @@ internal sealed class Painter(DrawList list)
 
     /// <summary>Changes the texture alone, as text does for each page of glyphs.</summary>
     public void Use(Texture? texture, float? cutoff = null) => (m_texture, m_cutoff) = (texture, cutoff);
+
+    /// <summary>Bounds the next shapes to a part of the view, in viewport points; null shows them whole.</summary>
+    public void Clip(Rect? area) => m_clip = area;
 
     public Matrix4x4 ToView(Transform transform)
     {
@@ -71,10 +76,10 @@ internal sealed class Painter(DrawList list)
     public void AddTriangles(ReadOnlySpan<int> triangles)
     {
         // Only a shape closes a batch, so that a texture which is chosen and never drawn with costs no draw call.
-        if (m_texture != m_batch.Texture || m_cutoff != m_batch.Cutoff || NextIndex >= FullBatch)
+        if (m_texture != m_batch.Texture || m_cutoff != m_batch.Cutoff || m_clip != m_batch.Clip || NextIndex >= FullBatch)
         {
             Flush();
-            (m_batch.Texture, m_batch.Cutoff) = (m_texture, m_cutoff);
+            (m_batch.Texture, m_batch.Cutoff, m_batch.Clip) = (m_texture, m_cutoff, m_clip);
         }
         var first = NextIndex;
         foreach (var index in triangles)

@@ -77,10 +77,12 @@ public sealed class Stage
         foreach (var visible in m_visible)
         {
             m_painter.Use(visible.Renderer.SharedMaterial, visible.Renderer.Tint);
+            m_painter.Clip(visible.Clip);
             visible.Renderer.Draw(m_painter);
             if (RecordsTexts && visible.Renderer is TextMesh text && m_painter.Opacity > 0)
                 m_drawnTexts.Add(text);
         }
+        m_painter.Clip(null);
     }
 
     private void FindVisible(Camera camera)
@@ -99,31 +101,83 @@ public sealed class Stage
             var bounds = renderer.Bounds;
             var seen = bounds.Transformed(toCamera);
             var reach = halfSize + spread * MathF.Max(seen.Max.Z, 0);
-            if (seen.Intersects(new Bounds(new Vector3(-reach, camera.Near), new Vector3(reach, camera.Far))))
-                m_visible.Add(Place(renderer, bounds));
+            if (seen.Intersects(new Bounds(new Vector3(-reach, camera.Near), new Vector3(reach, camera.Far)))
+                && ClipOf(renderer, bounds, camera, out var clip))
+                m_visible.Add(Place(renderer, bounds, clip));
         }
     }
 
-    /// <summary>A renderer in a group takes the group's place in the order, and its own only among the group's.</summary>
-    private static Visible Place(Renderer renderer, in Bounds bounds)
+    /// <summary>
+    /// Whether any of a renderer shows through its clip, and the part of the view that it must be held to: none when it
+    /// lies wholly inside, so that a clip costs a batch only while something crosses its edge.
+    /// </summary>
+    private static bool ClipOf(Renderer renderer, in Bounds bounds, Camera camera, out Rect? clip)
+    {
+        clip = null;
+        if (Clip.Of(renderer.Transform) is not { Area: { } local } frame)
+            return true;
+
+        var (area, seen) = (frame.InView(camera, local), InView(bounds, camera));
+        if (seen.MaxX <= area.X || seen.X >= area.MaxX || seen.MaxY <= area.Y || seen.Y >= area.MaxY)
+            return false;
+        if (seen.X < area.X || seen.MaxX > area.MaxX || seen.Y < area.Y || seen.MaxY > area.MaxY)
+            clip = area;
+        return true;
+    }
+
+    /// <summary>The part of a camera's view, in viewport points, that a box covers.</summary>
+    private static Rect InView(in Bounds bounds, Camera camera)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3(
+                (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+                (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
+            var seen = camera.WorldToViewport(point).XY;
+            (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
+        }
+        return new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+    }
+
+    /// <summary>
+    /// A renderer in a group takes the group's place in the order, and its own only among the group's. A group that stands
+    /// on another takes that one's place, and its own among that one's things.
+    /// </summary>
+    private static Visible Place(Renderer renderer, in Bounds bounds, Rect? clip)
     {
         var own = Quantise(renderer.Depth(bounds));
-        return DepthGroup.Of(renderer.Transform) is { } group
-            ? new Visible(Quantise(group.Transform.Position.Z), group.Order, own, renderer)
-            : new Visible(own, 0, own, renderer);
+        if (DepthGroup.Of(renderer.Transform) is not { } group)
+            return new Visible(new(own, 0), new(own, 0), own, renderer, clip);
+        if (group.Base is not { } stand)
+            return new Visible(Stand(group), new(own, 0), own, renderer, clip);
+        return new Visible(Stand(stand), Stand(group), own, renderer, clip);
     }
+
+    private static Slot Stand(DepthGroup group) => new(Quantise(group.Transform.Position.Z), group.Order);
 
     private static int Quantise(float depth) => Maths.RoundToInt(depth / DepthResolution);
 
-    /// <summary>Far first; at one depth, loose renderers and then groups in the order they were enabled.</summary>
-    private readonly record struct Visible(int Depth, long Group, int OwnDepth, Renderer Renderer) : IComparable<Visible>
+    /// <summary>
+    /// A place in the order: far first, and at one depth loose renderers and then groups in the order they were enabled.
+    /// </summary>
+    private readonly record struct Slot(int Depth, long Group) : IComparable<Slot>
+    {
+        public int CompareTo(Slot other) =>
+            Depth != other.Depth ? other.Depth.CompareTo(Depth) : Group.CompareTo(other.Group);
+    }
+
+    /// <summary>The renderer's place among everything, then among the things of that place, then its own depth.</summary>
+    private readonly record struct Visible(Slot Outer, Slot Inner, int OwnDepth, Renderer Renderer, Rect? Clip)
+        : IComparable<Visible>
     {
         public int CompareTo(Visible other)
         {
-            if (Depth != other.Depth)
-                return other.Depth.CompareTo(Depth);
-            if (Group != other.Group)
-                return Group.CompareTo(other.Group);
+            if (Outer.CompareTo(other.Outer) is not 0 and var outer)
+                return outer;
+            if (Inner.CompareTo(other.Inner) is not 0 and var inner)
+                return inner;
             if (OwnDepth != other.OwnDepth)
                 return other.OwnDepth.CompareTo(OwnDepth);
             return Renderer.Serial.CompareTo(other.Renderer.Serial);

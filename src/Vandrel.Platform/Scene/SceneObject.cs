@@ -43,6 +43,9 @@ public sealed class SceneObject
     /// <summary>The running group that draws this object's tree as one piece, if it has one.</summary>
     internal DepthGroup? DepthGroup { get; set; }
 
+    /// <summary>The running clip that bounds what this object's tree shows, if it has one.</summary>
+    internal Clip? Clip { get; set; }
+
     /// <summary>The oldest active object of a name, or null.</summary>
     public static SceneObject? Find(string name) =>
         Engine.Current.Scene.Objects.FirstOrDefault(candidate => candidate.ActiveInHierarchy && candidate.Name == name);

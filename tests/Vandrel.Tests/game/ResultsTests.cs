@@ -172,4 +172,28 @@ public sealed class ResultsTests
         }
         Assert.Null(game.FindButton("NextSlopeButton"));
     }
+
+    [Theory]
+    [InlineData("LeaderboardCloseButton")]
+    [InlineData(null)]
+    public void The_leaderboard_of_the_menu_closes_by_its_close_button_as_by_Esc_and_the_results_offer_none(string? close)
+    {
+        using var game = RunningGame.Skiing();
+        game.GetCaught();
+        game.ReachResults();
+        game.RunSeconds(1);
+        Assert.Null(game.FindButton("LeaderboardCloseButton"));
+
+        game.ReachTitle();
+        game.OpenMenuEntry("LeaderboardButton");
+        game.WaitFor(() => game.FindButton("LeaderboardCloseButton") is not null);
+        if (close is null)
+            game.Tap(Key.Escape);
+        else
+            game.Press(close);
+        game.RunSeconds(1);
+
+        Assert.False(game.Manager.ShowLeaderboardGUI);
+        Assert.False(GUILeaderboard.Instance!.Owner.ActiveInHierarchy);
+    }
 }

@@ -59,6 +59,65 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal("curtain hud second-card second-text first-card first-text", DrawnTextures());
     }
 
+    [Fact]
+    public void A_group_that_stands_on_a_window_is_drawn_with_it_wherever_another_window_comes()
+    {
+        var window = AddPanel("window", -2);
+        var help = AddPanel("help", -2);
+        var list = AddPanel("list", -2.5f);
+        Assert.Equal("window-card window-text help-card help-text list-card list-text", DrawnTextures());
+
+        list.Get<DepthGroup>()!.StandOn(window);
+        Assert.Equal("window-card window-text list-card list-text help-card help-text", DrawnTextures());
+
+        window.SetActive(false);
+        window.SetActive(true);
+        Assert.Equal("help-card help-text window-card window-text list-card list-text", DrawnTextures());
+
+        help.SetActive(false);
+        help.SetActive(true);
+        list.Get<DepthGroup>()!.StandOn(null);
+        Assert.Equal("window-card window-text help-card help-text list-card list-text", DrawnTextures());
+    }
+
+    [Fact]
+    public void A_clip_holds_only_what_crosses_its_edge_and_hides_what_lies_beyond_it()
+    {
+        var frame = new SceneObject("Frame");
+        frame.Add(new Clip { Area = new Rect(-2, -1, 4, 2) });
+        SceneObject AddUnder(string name, float x)
+        {
+            var quad = AddQuad(MaterialOf(name), new(x, -0.5f, 0));
+            quad.Transform.Parent = frame.Transform;
+            return quad;
+        }
+        AddUnder("inside", -1);
+        AddUnder("crossing", 1.5f);
+        AddUnder("beyond", 3);
+        var star = AddUnder("star", 1.5f);
+
+        var (corner, across) = (m_camera.WorldToViewport(new(-2, -1, 0)), m_camera.WorldToViewport(new(2, 1, 0)));
+        var batches = m_world.Engine.Stage.Draw().Batches.ToArray();
+        Assert.Equal(
+            [("inside", false), ("crossing", true), ("star", true)],
+            batches.Select(batch => (batch.Texture!.Name, batch.Clip is not null)));
+        var held = batches[1].Clip!.Value;
+        Assert.Equal((corner.X, corner.Y, across.X, across.Y), (held.X, held.Y, held.MaxX, held.MaxY), new NearlyEqual());
+
+        star.Add(new Clip());
+        Assert.Null(m_world.Engine.Stage.Draw().Batches[^1].Clip);
+    }
+
+    /// <summary>Compares tuples of viewport points to a ten-thousandth.</summary>
+    private sealed class NearlyEqual : IEqualityComparer<(float, float, float, float)>
+    {
+        public bool Equals((float, float, float, float) a, (float, float, float, float) b) =>
+            MathF.Abs(a.Item1 - b.Item1) + MathF.Abs(a.Item2 - b.Item2) + MathF.Abs(a.Item3 - b.Item3)
+            + MathF.Abs(a.Item4 - b.Item4) < 1e-4f;
+
+        public int GetHashCode((float, float, float, float) value) => 0;
+    }
+
     [Theory]
     [InlineData("A rather long line about an avalanche", 1)]
     [InlineData("A rather long line about an avalanche", 3)]

@@ -11,6 +11,9 @@ public static class LeaderboardScreen
     private const float FirstRowY = 2.4f;
     private const int Rows = 5;
 
+    /// <summary>The paging arrows stand beside the slope's name and clear of the close button in the corner above.</summary>
+    private const float ArrowX = 5.45f;
+
     private static readonly Template<GUILeaderboardScore> Row = new("Score", row => MakeRow(row, Palette.LightNavy));
 
     private static readonly Template<GUILeaderboardScore> RecentRow =
@@ -24,13 +27,16 @@ public static class LeaderboardScreen
         var lastScore = window.AddChild("LastScore", y: -4.45f);
         lastScore.AddLabel("GUI_LAST_SCORE", TypeStyle.Body.Muted.Right.Within(5), -0.2f);
         var arrow = new ButtonLook(Icons.Left, Width: 1.4f, Height: 1.4f);
+        var close = window.AddCloseButton("LeaderboardCloseButton", new GUIButton(), Width, Height);
+        close.OnClick += () => DevUvurUvivivi.Instance!.ShowLeaderboardGUI = false;
         return window.Add(new GUILeaderboard
         {
+            closeButton = close.Owner,
             transitionAnimator = panel,
             titleText = window.AddValue("Slope", TypeStyle.Title.Gold.Within(9), 0, 3.85f),
             scaleNode = window.AddSprite(Hud.Art["cup"], 0, 5.2f, -0.1f, width: 1.35f).Transform,
-            leftButton = window.AddButton("PreviousSlopeButton", new GUIButton(), arrow, -5.7f, 3.9f),
-            rightButton = window.AddButton("NextSlopeButton", new GUIButton(), arrow with { Icon = Icons.Right }, 5.7f, 3.9f),
+            leftButton = window.AddButton("PreviousSlopeButton", new GUIButton(), arrow, -ArrowX, 3.9f),
+            rightButton = window.AddButton("NextSlopeButton", new GUIButton(), arrow with { Icon = Icons.Right }, ArrowX, 3.9f),
             scorePrefab = Row,
             recentScorePrefab = RecentRow,
             scoreStartPos = new Vector3(0, FirstRowY, -0.1f),

@@ -10,12 +10,14 @@ public static class ChallengeScreens
     private const float RowWidth = 11.4f;
     private const float RowHeight = 1.25f;
     private const float RowPitch = 1.4f;
+    private const float WellWidth = RowWidth + 0.4f;
+    private const float WellHeight = RowPitch * 3 + 0.25f;
 
     /// <summary>From a row's origin, which is its star, to its middle.</summary>
     private const float RowMiddle = RowWidth / 2 - 0.75f;
 
     /// <summary>The middle of the window's right-hand column, and of the corner that the list has during a run.</summary>
-    private const float ListX = 3, CornerX = -7.3f;
+    private const float ListX = 3, ListY = CardY - 0.45f, CornerX = -7.3f;
 
     private const float ListDepth = Depth.Window - 0.5f;
 
@@ -24,7 +26,7 @@ public static class ChallengeScreens
         var panel = window.MakeWindow(null, Width, Height, CardY);
         window.AddLabel("GUI_CHALLENGES", TypeStyle.Title.Gold.Within(9), ListX, 4.3f);
         window.AddPlate(Palette.DeepNavy, 5.6f, 9.4f, LevelX, -0.1f);
-        window.AddPlate(Palette.DeepNavy, RowWidth + 0.4f, RowPitch * 3 + 0.25f, ListX, -0.45f);
+        window.AddPlate(Palette.DeepNavy, WellWidth, WellHeight, ListX, ListY - CardY);
         window.AddSprite(Icons.Glow, LevelX, 2, width: 5.6f).Tinted(Palette.Gold with { A = 0.3f });
         window.AddLabel("GUI_STARTING_RIDERS", TypeStyle.Body.Muted.Left.Within(2.9f, lines: 2), -2.6f, -3.9f);
         var screen = window.Add(new GUIAchievements
@@ -64,7 +66,7 @@ public static class ChallengeScreens
             nameTextOffset = new Vector3(0.7f, 0, -0.02f),
             nameTextIconOffset = new Vector3(1.7f, 0, -0.02f),
             icon = row.AddQuad("Icon", new Material("ChallengeIcon"), Vector2.One, 1.08f),
-            starSprite = row.AddSprite(Icons.Star, z: -0.2f, width: 1.15f).Owner,
+            starSprite = FreeOfTheWell(row.AddSprite(Icons.Star, z: -0.2f, width: 1.15f).Owner),
             newSprite = tag,
         });
     });
@@ -72,11 +74,13 @@ public static class ChallengeScreens
     public static readonly Template<GUIAchievementList> List = new("ChallengeList", list =>
     {
         list.Layer = Layers.Gui;
+        list.Add(new DepthGroup());
+        list.Add(new Clip { Area = Well });
         var done = list.AddChild("AllComplete");
         done.AddLabel("GUI_CHALLENGES_ALL_DONE", TypeStyle.Body.Gold.Within(7.4f), -1.7f, 1.4f);
         var bubble = done.AddSpeechBubble(width: 7.4f, x: -1.7f, y: -0.5f);
         bubble.AddLabel("GUI_CHALLENGES_PRAISE", Commentator.Speech.Within(6.8f, lines: 2));
-        var onWindow = Panels.Viewport(ListX, CardY - 0.45f, ListDepth);
+        var onWindow = Panels.Viewport(ListX, ListY, ListDepth);
         return list.Add(new GUIAchievementList
         {
             middleCenterScreenPos = onWindow,
@@ -121,6 +125,19 @@ public static class ChallengeScreens
         var panel = rig.PauseMenu(rig.Gui.AddPanel("ChallengesAtStart", 7.6f, -4.3f, Depth.Window, Edge.Bottom)).Owner;
         MenuWindows.AddSwitch(panel, "ChallengesAtStartButton", new GUIAutoShowChallengesButton(), Icons.StarWhite, 0, 0);
         panel.AddLabel("GUI_CHALLENGES_AT_START", TypeStyle.Small.Within(3.2f), 0, -1.35f);
+    }
+
+    /// <summary>
+    /// Where the rows show, around the list's origin: as wide as the well that they lie in on the window, so that a new row
+    /// comes in from its edge, and with room above and below for what bounces there when no challenge is left.
+    /// </summary>
+    private static Rect Well => new(-WellWidth / 2, -WellHeight / 2 - 1, WellWidth, WellHeight + 2);
+
+    /// <summary>A completed row's star flies out of the well to the level's stars.</summary>
+    private static SceneObject FreeOfTheWell(SceneObject star)
+    {
+        star.Add(new Clip());
+        return star;
     }
 
     private static Transform Place(SceneObject window, string name, float x, float y) =>

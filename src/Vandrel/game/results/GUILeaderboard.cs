@@ -26,6 +26,9 @@ public sealed class GUILeaderboard : Component
     public required SceneObject noScoresObject;
     public SceneObject? onlineLeaderboardPanel;
 
+    /// <summary>Offered only when the window stands as one of the title's menu; the results have their own ways on.</summary>
+    public SceneObject? closeButton;
+
     /// <summary>Pulses while the results show.</summary>
     public Transform? scaleNode;
     /// <summary>The key of the name shown for a row without one.</summary>
@@ -51,6 +54,7 @@ public sealed class GUILeaderboard : Component
         var game = DevUvurUvivivi.Instance!;
         lastScoreWindow.SetActive(RecentEntry is null && !game.TitleScreenActive && !game.ShowShop);
         lastScoreText.Text = NumberText.Grouped(game.CurrentScore);
+        closeButton?.SetActive(game.TitleScreenActive);
         onlineLeaderboardPanel?.SetActive(isShowOnline);
         Showing = true;
     }

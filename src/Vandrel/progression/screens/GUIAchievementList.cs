@@ -48,7 +48,7 @@ public sealed class GUIAchievementList : Component
             Rebuild();
         if (panel is null)
         {
-            m_panel = null;
+            StandAlone();
             MoveToPosition(ViewportPointOf(position));
         }
         else
@@ -81,7 +81,7 @@ public sealed class GUIAchievementList : Component
     {
         if (m_panel is not null)
         {
-            m_panel = null;
+            StandAlone();
             GUIPlacement.Place(Owner, offScreenPos);
         }
         Owner.SetActive(false);
@@ -149,11 +149,19 @@ public sealed class GUIAchievementList : Component
             Transform.Position = m_panel.Position + m_offsetOnPanel;
     }
 
+    /// <summary>Moves with the panel, and is drawn with it, so that another window lies over both or under both.</summary>
     private void StandOn(GUITransitionAnimator panel, Vector3 viewportPos)
     {
         Tween.Stop(Owner);
         (m_panel, m_offsetOnPanel) = (panel.Transform, WorldPointOf(viewportPos) - WorldPointOf(panel.onScreenPos));
+        Get<DepthGroup>()?.StandOn(panel.Owner);
         OnLateUpdate();
+    }
+
+    private void StandAlone()
+    {
+        m_panel = null;
+        Get<DepthGroup>()?.StandOn(null);
     }
 
     private static Vector3 WorldPointOf(Vector3 viewportPos) => DevUvurUvivivi.Instance!.guiCamera.ViewportToWorld(viewportPos);
