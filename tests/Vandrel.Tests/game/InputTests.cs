@@ -109,6 +109,22 @@ public sealed class InputTests
         }
     }
 
+    [Theory]
+    [InlineData(Key.Return)]
+    [InlineData(Key.JoystickButton0)]
+    public void Return_and_Space_answer_the_back_menu_with_keep_skiing(Key key)
+    {
+        using var game = RunningGame.Skiing();
+        game.Tap(Key.Escape);
+        game.Press<GUIHomeButton>();
+        game.RunSeconds(1);
+        Assert.True(game.Manager.ShowBackMenu);
+
+        game.Tap(key);
+        game.RunSeconds(1);
+        Assert.True(game.Manager is { Paused: true, ShowBackMenu: false });
+    }
+
     [Fact]
     public void The_nearest_button_takes_the_press_and_a_popup_shuts_out_the_rest()
     {
