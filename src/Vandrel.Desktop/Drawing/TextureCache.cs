@@ -30,7 +30,7 @@ internal sealed partial class TextureCache : IDisposable
     private long m_lastChange;
     private byte[]? m_room;
     private byte[]? m_coverageRoom;
-    private bool m_trimAsked;
+    private bool m_handBack;
     private static bool s_canTrim = OperatingSystem.IsLinux();
 
     public TextureCache(GraphicsDevice device, ResourceLibrary resources)
@@ -51,7 +51,7 @@ internal sealed partial class TextureCache : IDisposable
             return m_white;
         if (m_loaded.TryGetValue((texture, solid), out var loaded))
         {
-            if (m_trimAsked || m_spare.Count > 0)
+            if (m_handBack || m_spare.Count > 0)
                 GiveBackFreedMemory();
             return loaded;
         }
@@ -151,6 +151,9 @@ internal sealed partial class TextureCache : IDisposable
         var (levels, opaque) = opening.GetAwaiter().GetResult();
         if (opaque)
             m_opaque.Add(texture);
+
+        // The levels were opened in memory of their own, which the runtime keeps once they are dropped.
+        m_handBack = true;
         var uploaded = Make(levels[0].Width, levels[0].Height);
         for (var level = 0; level < levels.Length; level++)
             Fill(uploaded, level, levels[level], solid);
@@ -192,7 +195,7 @@ internal sealed partial class TextureCache : IDisposable
         }
     }
 
-    private void AskToTrim() => m_trimAsked = true;
+    private void AskToTrim() => m_handBack = true;
 
     /// <summary>
     /// The C library keeps the memory of freed pictures for later allocations, as a software renderer's pictures are, and
@@ -207,9 +210,9 @@ internal sealed partial class TextureCache : IDisposable
         foreach (var spare in m_spare)
             spare.Dispose();
         m_spare.Clear();
-        if (!m_trimAsked)
+        if (!m_handBack)
             return;
-        m_trimAsked = false;
+        m_handBack = false;
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         try
         {
