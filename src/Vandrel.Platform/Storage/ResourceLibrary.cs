@@ -26,6 +26,9 @@ public sealed class ResourceLibrary(string folder)
     /// <summary>Asks the host to make a texture ready for drawing now.</summary>
     public event Action<Texture>? Prepared;
 
+    /// <summary>Tells the host that a texture is about to be drawn, so that it may begin to open it.</summary>
+    public event Action<Texture>? Expected;
+
     public string Folder => folder;
 
     public ResourceCatalog Catalog => field ??= ReadCatalog();
@@ -42,6 +45,8 @@ public sealed class ResourceLibrary(string folder)
     internal void Unload(Texture texture) => Unloaded?.Invoke(texture);
 
     internal void Prepare(Texture texture) => Prepared?.Invoke(texture);
+
+    internal void Expect(Texture texture) => Expected?.Invoke(texture);
 
     internal AudioClip? LoadSound(string name)
     {

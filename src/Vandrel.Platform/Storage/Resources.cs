@@ -20,6 +20,12 @@ public static class Resources
     /// </summary>
     public static void Prepare(Texture texture) => Library.Prepare(texture);
 
+    /// <summary>
+    /// Lets the host begin to open a texture that the next frames draw, such as a new slope's, beside the work of this frame;
+    /// the frame that first draws it waits only for what is left.
+    /// </summary>
+    public static void Expect(Texture texture) => Library.Expect(texture);
+
     public static AudioClip? LoadSound(string name) => Library.LoadSound(name);
 
     /// <summary>Lets the host free a clip's samples. They come back if it is played again.</summary>

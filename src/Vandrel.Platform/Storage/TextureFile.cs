@@ -45,15 +45,20 @@ public sealed record TextureFile(int Width, int Height, byte[] Pixels, bool Cove
     }
 
     /// <summary>Averages each two by two pixels into one, in place, and answers the smaller picture.</summary>
-    public TextureFile Halve()
+    public TextureFile Halve() => HalveInto(Pixels);
+
+    /// <summary>Averages each two by two pixels into one and answers the smaller picture, held by the room.</summary>
+    /// <param name="room">Large enough for the smaller picture. This picture's own pixels halve in place.</param>
+    public TextureFile HalveInto(byte[] room)
     {
         var (width, height) = (Math.Max(Width / 2, 1), Math.Max(Height / 2, 1));
         var (right, down) = (Width > 1 ? 1 : 0, Height > 1 ? Width : 0);
+        ArgumentOutOfRangeException.ThrowIfLessThan(room.Length, width * height * BytesPerPixel);
         if (Coverage)
-            HalveCoverage(width, height, right, down);
+            HalveCoverage(room, width, height, right, down);
         else
-            HalveColours(width, height, right, down);
-        return new TextureFile(width, height, Pixels, Coverage);
+            HalveColours(room, width, height, right, down);
+        return new TextureFile(width, height, room, Coverage);
     }
 
     /// <summary>The picture in premultiplied white, from its coverage.</summary>
@@ -74,10 +79,11 @@ public sealed record TextureFile(int Width, int Height, byte[] Pixels, bool Cove
     private int Corner(int x, int y) => 2 * (y * Width + x);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void HalveColours(int width, int height, int right, int down)
+    private void HalveColours(byte[] room, int width, int height, int right, int down)
     {
         const uint EveryOtherByte = 0x00ff00ff, Rounding = 0x00020002;
         var pixels = MemoryMarshal.Cast<byte, uint>(Pixels.AsSpan());
+        var halved = MemoryMarshal.Cast<byte, uint>(room.AsSpan());
         for (var y = 0; y < height; y++)
         {
             for (var x = 0; x < width; x++)
@@ -87,24 +93,25 @@ public sealed record TextureFile(int Width, int Height, byte[] Pixels, bool Cove
                 ReadOnlySpan<uint> four = [pixels[at], pixels[at + right], pixels[at + down], pixels[at + down + right]];
                 foreach (var pixel in four)
                     (even, odd) = (even + (pixel & EveryOtherByte), odd + (pixel >> 8 & EveryOtherByte));
-                pixels[y * width + x] = even >> 2 & EveryOtherByte | (odd >> 2 & EveryOtherByte) << 8;
+                halved[y * width + x] = even >> 2 & EveryOtherByte | (odd >> 2 & EveryOtherByte) << 8;
             }
         }
     }
 
     /// <summary>The same average, with the same rounding, so that a page of coverage halves as its white picture would.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void HalveCoverage(int width, int height, int right, int down)
+    private void HalveCoverage(byte[] room, int width, int height, int right, int down)
     {
         const int Rounding = 2;
         var pixels = Pixels.AsSpan();
+        var halved = room.AsSpan();
         for (var y = 0; y < height; y++)
         {
             for (var x = 0; x < width; x++)
             {
                 var at = Corner(x, y);
                 var sum = pixels[at] + pixels[at + right] + pixels[at + down] + pixels[at + down + right] + Rounding;
-                pixels[y * width + x] = (byte)(sum >> 2);
+                halved[y * width + x] = (byte)(sum >> 2);
             }
         }
     }

@@ -66,12 +66,14 @@ public sealed class ShippedSlopeTests
     }
 
     [Fact]
-    public void Leaving_a_slope_lets_go_of_its_own_art_and_music_and_of_nothing_that_is_shown_after()
+    public void Leaving_a_slope_lets_go_of_its_own_art_and_music_and_the_next_has_its_own_opened_before_showing_them()
     {
         using var game = RunningGame.OnTitle();
         var first = Slope.Instance!;
         var (freed, silenced, shown) = (new HashSet<string>(), new List<AudioClip>(), new HashSet<string>());
+        var expected = new HashSet<string>();
         game.Engine.Resources.Unloaded += texture => freed.Add(texture.Name);
+        game.Engine.Resources.Expected += texture => expected.Add(texture.Name);
         game.Engine.Resources.SoundUnloaded += silenced.Add;
         var trims = 0;
         game.Engine.Resources.TrimRequested += () => trims++;
@@ -81,9 +83,14 @@ public sealed class ShippedSlopeTests
         {
             game.RunFrame();
             foreach (var batch in game.Engine.Stage.Draw().Batches)
-                shown.Add(batch.Texture?.Name ?? "");
+            {
+                var name = batch.Texture?.Name ?? "";
+                if (shown.Add(name) && Slope.Instance!.setup.textures.Contains(name))
+                    Assert.Contains(name, expected);
+            }
         }
 
+        Assert.Equal(Slope.Instance!.setup.textures.ToHashSet(), expected);
         Assert.Superset(first.setup.textures.ToHashSet(), freed);
         Assert.Empty(freed.Intersect(shown));
         Assert.Equal([first.setup.titleMusicClip!, first.setup.gameMusicClip!], silenced);

@@ -193,6 +193,24 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_picture_halved_into_room_of_its_own_stays_whole_and_matches_one_halved_in_place(bool coverage)
+    {
+        var pixels = new byte[5 * 3 * (coverage ? 1 : 4)];
+        new Random(7).NextBytes(pixels);
+        var picture = new TextureFile(5, 3, pixels, coverage);
+        var kept = pixels.ToArray();
+
+        var halved = picture.HalveInto(new byte[pixels.Length]);
+        Assert.Equal(kept, pixels);
+        var inPlace = new TextureFile(5, 3, kept, coverage).Halve();
+        var length = 2 * 1 * (coverage ? 1 : 4);
+        Assert.Equal((2, 1), (halved.Width, halved.Height));
+        Assert.Equal(inPlace.Pixels.AsSpan(0, length).ToArray(), halved.Pixels.AsSpan(0, length).ToArray());
+    }
+
     [Fact]
     public void An_outline_rings_the_letters_in_their_batch_and_drops_down_and_right_as_their_shadow()
     {

@@ -67,7 +67,10 @@ internal sealed class SlopeInstaller<TSlope>(TSlope slope, SlopeSetup setup) whe
         m_guiSign.IfAlive()?.UpdateNewState(
             !slope.HasBeenUsed, ItemManager.Instance?.GetItemSet(ItemSets.SlopeName)?.UnusedItemCount > 0);
 
-    /// <summary>Counts the slope among the users of its textures, so that they stay while it is installed.</summary>
+    /// <summary>
+    /// Counts the slope among the users of its textures, so that they stay while it is installed, and has them opened while
+    /// the rest of the slope is installed.
+    /// </summary>
     private void HoldOwnArt()
     {
         if (MaterialManager.Instance is not { } materials || m_textures.Count > 0)
@@ -75,7 +78,10 @@ internal sealed class SlopeInstaller<TSlope>(TSlope slope, SlopeSetup setup) whe
         foreach (var name in setup.textures)
         {
             if (materials.LoadTexture(name) is { } texture)
+            {
                 m_textures.Add(texture);
+                Resources.Expect(texture);
+            }
         }
     }
 
