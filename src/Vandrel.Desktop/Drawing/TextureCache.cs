@@ -13,7 +13,7 @@ internal sealed partial class TextureCache : IDisposable
 {
     private const int Channels = 4;
 
-    /// <summary>How long no texture must have been uploaded or let go before the memory of those let go is handed back.</summary>
+    /// <summary>How long no texture must have been expected, uploaded or let go before memory is handed back.</summary>
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(0.25);
 
     private readonly GraphicsDevice m_device;
@@ -26,7 +26,7 @@ internal sealed partial class TextureCache : IDisposable
     private readonly List<Texture2D> m_spare = [];
     private readonly Texture2D m_white;
 
-    /// <summary>When a texture was last uploaded or let go.</summary>
+    /// <summary>When a texture was last expected, uploaded or let go.</summary>
     private long m_lastChange;
     private byte[]? m_room;
     private byte[]? m_coverageRoom;
@@ -51,7 +51,7 @@ internal sealed partial class TextureCache : IDisposable
             return m_white;
         if (m_loaded.TryGetValue((texture, solid), out var loaded))
         {
-            if (m_handBack || m_spare.Count > 0)
+            if (m_handBack || m_spare.Count > 0 || m_opening.Count > 0)
                 GiveBackFreedMemory();
             return loaded;
         }
@@ -182,6 +182,7 @@ internal sealed partial class TextureCache : IDisposable
             return;
         var (file, coverage) = (Path.Combine(m_resources.Folder, texture.Path + TextureFile.Extension), texture.Info.Coverage);
         m_opening[texture] = Task.Run(() => OpenLevels(file, coverage));
+        m_lastChange = Stopwatch.GetTimestamp();
     }
 
     private void Release(Texture texture)
@@ -200,8 +201,8 @@ internal sealed partial class TextureCache : IDisposable
     /// <summary>
     /// The C library keeps the memory of freed pictures for later allocations, as a software renderer's pictures are, and
     /// the runtime keeps the room of what a change of scenery built and dropped. Once no texture has been uploaded or let go
-    /// for a while, the spare textures go; and when the game has let go of a whole set, both memories are handed back to the
-    /// system, once.
+    /// for a while, the spare textures go, and so do the pictures opened for textures that were expected and not drawn; and
+    /// when the game has let go of a whole set, both memories are handed back to the system, once.
     /// </summary>
     private void GiveBackFreedMemory()
     {
@@ -210,6 +211,10 @@ internal sealed partial class TextureCache : IDisposable
         foreach (var spare in m_spare)
             spare.Dispose();
         m_spare.Clear();
+
+        // What was expected and has not been drawn by now, such as a slope's icon, is opened again if it ever is.
+        m_handBack |= m_opening.Count > 0;
+        m_opening.Clear();
         if (!m_handBack)
             return;
         m_handBack = false;

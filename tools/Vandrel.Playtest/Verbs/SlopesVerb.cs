@@ -67,23 +67,12 @@ internal static class SlopesVerb
         Output.Write(new
         {
             Slope = slope,
-            RssMb = Round(ResidentMegabytes()),
+            RssMb = Round(Environment.WorkingSet / Megabyte),
             GcHeapMb = Round(memory.HeapSizeBytes / Megabyte),
             GcCommittedMb = Round(memory.TotalCommittedBytes / Megabyte),
             WorstFrameMs = Round(worst),
             StartMs = start is { } ms ? Round(ms) : (double?)null,
         });
-    }
-
-    /// <summary>What the process holds in memory now, as the system counts it.</summary>
-    private static double ResidentMegabytes()
-    {
-        foreach (var line in File.ReadLines("/proc/self/status"))
-        {
-            if (line.StartsWith("VmRSS:", StringComparison.Ordinal))
-                return double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1024;
-        }
-        return Environment.WorkingSet / Megabyte;
     }
 
     private const double Megabyte = 1024 * 1024;

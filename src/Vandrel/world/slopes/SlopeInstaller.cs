@@ -68,8 +68,9 @@ internal sealed class SlopeInstaller<TSlope>(TSlope slope, SlopeSetup setup) whe
             !slope.HasBeenUsed, ItemManager.Instance?.GetItemSet(ItemSets.SlopeName)?.UnusedItemCount > 0);
 
     /// <summary>
-    /// Counts the slope among the users of its textures, so that they stay while it is installed, and has them opened while
-    /// the rest of the slope is installed.
+    /// Counts the slope among the users of its textures, so that they stay while it is installed. When the player changes
+    /// slopes on the title, they are opened while the rest of the slope is installed, since the next frame shows them; at
+    /// start-up the veil hides their loading, and the game spares the threads that opening them beside it would take.
     /// </summary>
     private void HoldOwnArt()
     {
@@ -80,7 +81,8 @@ internal sealed class SlopeInstaller<TSlope>(TSlope slope, SlopeSetup setup) whe
             if (materials.LoadTexture(name) is { } texture)
             {
                 m_textures.Add(texture);
-                Resources.Expect(texture);
+                if (s_changingSlopes)
+                    Resources.Expect(texture);
             }
         }
     }
