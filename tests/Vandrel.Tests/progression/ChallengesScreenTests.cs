@@ -24,23 +24,14 @@ public sealed class ChallengesScreenTests
         }
         game.WaitFor(() => Screen.IsShowing);
 
-        var card = Slab(Screen.Owner, "card");
-        var frames = 0;
-        while (Screen.CurrentState == GUIAchievements.State.Showing)
+        var (camera, window) = (DevUvurUvivivi.Instance!.guiCamera, Slab(Screen.Owner, "card"));
+        var frames = EveryFrame(game, () => Screen.CurrentState == GUIAchievements.State.Showing, (frame, rows) =>
         {
-            var rows = SceneObject.FindAll<GUIAchievementEntry>();
             Assert.Equal(AchievementManager.Instance!.ActiveAchievements.Count, rows.Length);
+            var card = InView(camera, window.Bounds);
             foreach (var row in rows)
-            {
-                var (plate, window) = (Slab(row.Owner, "plate").Bounds, card.Bounds);
-                Assert.True(
-                    plate.Min.X >= window.Min.X && plate.Max.X <= window.Max.X
-                    && plate.Min.Y >= window.Min.Y && plate.Max.Y <= window.Max.Y,
-                    $"Frame {frames}: the row \"{row.nameText.Text}\" spans {plate}, off the window at {window}.");
-            }
-            game.RunFrame();
-            frames++;
-        }
+                AssertShownWithin(card, frame, row, [InView(camera, Slab(row.Owner, "plate").Bounds)]);
+        });
         Assert.True(frames > 30, $"The opening lasted only {frames} frames.");
     }
 
@@ -92,26 +83,32 @@ public sealed class ChallengesScreenTests
 
         var camera = DevUvurUvivivi.Instance!.guiCamera;
         var card = InView(camera, Slab(Screen.Owner, "card").Bounds);
-        var (frames, framesOutside) = (0, 0);
-        while (Screen.CurrentState != GUIAchievements.State.Idle)
+        var framesOutside = 0;
+        EveryFrame(game, () => Screen.CurrentState != GUIAchievements.State.Idle, (frame, rows) =>
         {
             var drawn = game.Engine.Stage.Draw();
-            foreach (var row in SceneObject.FindAll<GUIAchievementEntry>())
+            foreach (var row in rows)
             {
-                var plate = Slab(row.Owner, "plate");
-                if (!IsWithin(InView(camera, plate.Bounds), card))
+                var plate = Slab(row.Owner, "plate").Bounds;
+                if (!IsWithin(InView(camera, plate), card))
                     framesOutside++;
-                foreach (var shown in ShownParts(drawn, camera, plate.Bounds))
-                {
-                    Assert.True(
-                        IsWithin(shown, card),
-                        $"Frame {frames}: the row \"{row.nameText.Text}\" shows at {shown}, off the window at {card}.");
-                }
+                AssertShownWithin(card, frame, row, ShownParts(drawn, camera, plate));
             }
-            game.RunFrame();
-            frames++;
-        }
+        });
         Assert.True(framesOutside > 3, $"The new rows began off the window for only {framesOutside} frames.");
+    }
+
+    /// <summary>Runs frames while a condition holds, and hands each with the rows of the list to a check.</summary>
+    /// <returns>How many frames ran.</returns>
+    private static int EveryFrame(RunningGame game, Func<bool> running, Action<int, GUIAchievementEntry[]> check)
+    {
+        var frames = 0;
+        for (; running(); frames++)
+        {
+            check(frames, SceneObject.FindAll<GUIAchievementEntry>());
+            game.RunFrame();
+        }
+        return frames;
     }
 
     private static bool IsUnder(Transform? node, Transform root)
@@ -160,6 +157,16 @@ public sealed class ChallengesScreenTests
     {
         var (x, y) = (MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
         return new Rect(x, y, MathF.Min(a.MaxX, b.MaxX) - x, MathF.Min(a.MaxY, b.MaxY) - y);
+    }
+
+    /// <summary>Every part of a row that shows, as parts of the view, lies on the window's card.</summary>
+    private static void AssertShownWithin(Rect card, int frame, GUIAchievementEntry row, IEnumerable<Rect> shown)
+    {
+        foreach (var part in shown)
+        {
+            Assert.True(
+                IsWithin(part, card), $"Frame {frame}: the row \"{row.nameText.Text}\" shows at {part}, off the window at {card}.");
+        }
     }
 
     private static bool IsWithin(Rect part, Rect whole) =>

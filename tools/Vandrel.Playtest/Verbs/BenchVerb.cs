@@ -6,18 +6,15 @@ namespace Vandrel.Playtest;
 /// <summary>Times a skilled run, unpaced, without and with the window. The pilot's own thinking is not counted.</summary>
 internal static class BenchVerb
 {
-    private const int Seed = 1;
-    private const int Width = 1280, Height = 720;
-
     /// <summary>Metres: a first run warms up and goes on in the window; a second, without it, passes the two others.</summary>
     private const float WarmUp = 400, Shown = 2000, Near = 1000, Far = 20_000;
 
     /// <summary>The cost at a distance is that of the frames within so many metres of it.</summary>
     private const float Around = 500;
 
-    public static bool Play(Setting setting, string slope) => setting.Play("bench", Seed, driver =>
+    public static bool Play(Setting setting, string slope) => setting.Play("bench", MeasuredFrames.Seed, driver =>
     {
-        using var window = new Window(driver.Engine, Width, Height, waitForRefresh: false);
+        using var window = MeasuredFrames.OpenWindow(driver);
         driver.RunFrame();
         window.Show(driver.Engine.Stage.Draw());
         var firstFrame = DateTime.Now - Process.GetCurrentProcess().StartTime;
@@ -49,9 +46,9 @@ internal static class BenchVerb
     });
 
     /// <summary>No pilot gets as far as the bench must, so the avalanche is not allowed to catch this one.</summary>
-    private static List<Frame> TimeUntil(float distance, Driver driver, Window? window)
+    private static List<MeasuredFrames.Frame> TimeUntil(float distance, Driver driver, Window? window)
     {
-        var (pilot, frames) = (new Pilot(Skill.Skilled, Seed), new List<Frame>());
+        var (pilot, frames) = (new Pilot(Skill.Skilled, MeasuredFrames.Seed), new List<MeasuredFrames.Frame>());
         var spared = new HashSet<Player>();
         while (driver.Game.CurrentDistance < distance)
         {
@@ -61,7 +58,7 @@ internal static class BenchVerb
                 rider.immuneToAvalanche = true;
 
             pilot.Act(driver);
-            frames.Add(TimeFrame(driver, window));
+            frames.Add(MeasuredFrames.Time(driver, window));
         }
 
         driver.Input.Release(Key.Mouse);
@@ -70,18 +67,7 @@ internal static class BenchVerb
         return frames;
     }
 
-    private static Frame TimeFrame(Driver driver, Window? window)
-    {
-        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-        driver.RunFrame();
-        var picture = window is null ? null : driver.Engine.Stage.Draw();
-        window?.Show(picture!);
-        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        var ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        return new Frame(ms, allocated, picture?.Batches.Length ?? 0, driver.Game.CurrentDistance);
-    }
-
-    private static double CostAt(float distance, List<Frame> frames) =>
+    private static double CostAt(float distance, List<MeasuredFrames.Frame> frames) =>
         Median(frames.Where(frame => MathF.Abs(frame.Distance - distance) < Around).Select(frame => frame.Ms));
 
     private static double Median(IEnumerable<double> figures) => Percentile(figures, 0.5);
@@ -94,5 +80,4 @@ internal static class BenchVerb
 
     private static double Round(double figure) => Math.Round(figure, 2);
 
-    private readonly record struct Frame(double Ms, long Bytes, int DrawCalls, float Distance);
 }

@@ -9,15 +9,12 @@ namespace Vandrel.Playtest;
 /// </summary>
 internal static class SlopesVerb
 {
-    private const int Seed = 1;
-    private const int Width = 1280, Height = 720;
-
     /// <summary>A change is over once the new slope's title has been shown for this long.</summary>
     private const double Settling = 3;
 
-    public static bool Play(Setting setting, int passes) => setting.Play("slopes", Seed, driver =>
+    public static bool Play(Setting setting, int passes) => setting.Play("slopes", MeasuredFrames.Seed, driver =>
     {
-        using var window = new Window(driver.Engine, Width, Height, waitForRefresh: false);
+        using var window = MeasuredFrames.OpenWindow(driver);
         driver.SetUp = Setups.HasReadTheHelp;
         driver.ReachTitle();
         var (_, settled) = ShowFor(Settling, driver, window, done: null);
@@ -51,10 +48,7 @@ internal static class SlopesVerb
         var (worst, begun) = (0.0, Stopwatch.GetTimestamp());
         for (var frame = 0; frame < seconds * driver.Engine.TargetFrameRate && done?.Invoke() != true; frame++)
         {
-            var start = Stopwatch.GetTimestamp();
-            driver.RunFrame();
-            window.Show(driver.Engine.Stage.Draw());
-            worst = Math.Max(worst, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            worst = Math.Max(worst, MeasuredFrames.Time(driver, window).Ms);
         }
         return (worst, Stopwatch.GetElapsedTime(begun).TotalMilliseconds);
     }
