@@ -9,6 +9,9 @@ public sealed class SceneObject
     private bool m_live;
     private bool m_destroying;
 
+    /// <summary>A group or clip of the object's own; few objects have one, so the rest keep a single empty field.</summary>
+    private DrawingRules? m_drawing;
+
     /// <summary>Makes an empty, active object at the origin.</summary>
     public SceneObject(string name) : this(name, source: null) => BringToLife();
 
@@ -41,10 +44,26 @@ public sealed class SceneObject
     internal bool IsDestroyed { get; private set; }
 
     /// <summary>The running group that draws this object's tree as one piece, if it has one.</summary>
-    internal DepthGroup? DepthGroup { get; set; }
+    internal DepthGroup? DepthGroup
+    {
+        get => m_drawing?.Group;
+        set
+        {
+            if (value is not null || m_drawing is not null)
+                (m_drawing ??= new()).Group = value;
+        }
+    }
 
     /// <summary>The running clip that bounds what this object's tree shows, if it has one.</summary>
-    internal Clip? Clip { get; set; }
+    internal Clip? Clip
+    {
+        get => m_drawing?.Clip;
+        set
+        {
+            if (value is not null || m_drawing is not null)
+                (m_drawing ??= new()).Clip = value;
+        }
+    }
 
     /// <summary>The oldest active object of a name, or null.</summary>
     public static SceneObject? Find(string name) =>
@@ -225,5 +244,11 @@ public sealed class SceneObject
         ActiveSelf = active;
         for (var i = 0; i < Transform.Children.Count; i++)
             Transform.Children[i].Owner.SetSwitches(active);
+    }
+
+    private sealed class DrawingRules
+    {
+        public DepthGroup? Group;
+        public Clip? Clip;
     }
 }
