@@ -88,6 +88,27 @@ public sealed class HudTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_commentator_stops_telling_a_crashed_rider_to_get_up_once_the_jetpack_carries_it_away(bool owned)
+    {
+        using var run = new Rehearsal();
+        CommentManager.Instance!.HideGUI();
+        var commentator = SceneObject.FindAll<GUICommentator>().Single();
+        run.Manager.secondChancePlayerPrefab = owned ? Content.Mounts.Jetpack : null;
+        run.Crash();
+        Assert.Equal("Ouch! Click quickly to get back up!", commentator.messageText.Text);
+
+        run.Manager.OnPlayerHitByAvalanche(run.Rider);
+        if (!owned)
+            run.Game.Mash("ReviveOkButton");
+        run.Game.RunSeconds(0.5);
+        Assert.Equal(
+            ("jetpack", false, false),
+            (run.Rider.Category, commentator.messageWindow.ActiveInHierarchy, commentator.transitionAnimator.IsShowing));
+    }
+
+    [Theory]
     [InlineData(5, 1, true)]
     [InlineData(2, 2, false)]
     [InlineData(0, 0, false)]

@@ -74,7 +74,11 @@ public sealed class GUICommentator : Component
         ClearMessage();
     }
 
-    protected override void OnWake() => DevUvurUvivivi.Instance?.OnStateChanged += MakeWayForWindows;
+    protected override void OnWake()
+    {
+        DevUvurUvivivi.Instance?.OnStateChanged += MakeWayForWindows;
+        DevUvurUvivivi.Instance?.OnSecondChance += ForgetTheCaughtRider;
+    }
 
     /// <summary>The windows that stop a run would cover the bubble, so he leaves, and comes back to finish.</summary>
     private void MakeWayForWindows(DevUvurUvivivi.State state)
@@ -84,6 +88,12 @@ public sealed class GUICommentator : Component
         else if (state == DevUvurUvivivi.State.Playing && m_currentMessage is not null)
             transitionAnimator.Show();
     }
+
+    /// <summary>
+    /// What he was saying, such as to tap the crashed rider back up, spoke of the rider whom the avalanche took, and the
+    /// jetpack now carries another away.
+    /// </summary>
+    private void ForgetTheCaughtRider(Player rescued) => Hide();
 
     private void ShowText(string key)
     {
