@@ -55,6 +55,24 @@ public sealed class ChallengeContentTests
         Assert.DoesNotContain(keys, key => LocaleManager.Text(key) == $"[{key}]");
     }
 
+    /// <summary>A player must be able to tell from the words whether a challenge adds up over runs or asks for one run.</summary>
+    [Theory]
+    [InlineData("English", "in all", "in one run")]
+    [InlineData("Chinese", "累计", "单局")]
+    public void A_challenge_says_whether_it_adds_up_over_runs_or_within_one(string language, string inAll, string inOneRun)
+    {
+        using var game = RunningGame.OnTitle(language: language);
+
+        var misread = string.Join('\n',
+            from challenge in AllChallenges
+            let text = LocaleManager.Text(challenge.description)
+            let scope = ScopeOf(challenge)
+            where scope == Scope.AcrossRuns != text.Contains(inAll) || scope == Scope.OneRun != text.Contains(inOneRun)
+            select $"{challenge.Name} ({scope}): {text}");
+
+        Assert.True(misread == "", misread);
+    }
+
     [Fact]
     public void Every_kind_is_used_and_the_general_list_alone_reaches_the_top()
     {
@@ -110,6 +128,21 @@ public sealed class ChallengeContentTests
         challenges.PopulateActiveAchievements();
         return challenges.achievements[0].Prototype;
     }
+
+    private enum Scope { Once, OneRun, AcrossRuns, Unbroken }
+
+    /// <summary>How far a challenge's count or distance may add up. A chain of mounts is unbroken by its nature.</summary>
+    private static Scope ScopeOf(Achievement challenge) => challenge switch
+    {
+        Achievement_Count { persistent: true, requiredCount: > 1 } => Scope.AcrossRuns,
+        Achievement_Transfer => Scope.Unbroken,
+        Achievement_Count { requiredCount: > 1 } => Scope.OneRun,
+        Achievement_Time { persistent: true } => Scope.AcrossRuns,
+        Achievement_Distance { persistentMode: Achievement_Distance.PersistentMode.AcrossLevels } => Scope.AcrossRuns,
+        Achievement_Distance { persistentMode: Achievement_Distance.PersistentMode.WithinLevel } => Scope.OneRun,
+        Achievement_Distance or Achievement_Time => Scope.Unbroken,
+        _ => Scope.Once,
+    };
 
     private static HashSet<string> CategoriesOn(Item slope) =>
         [.. SceneData.Reach([.. slope.Owner.Components, Forms.Skier, DistanceSpawner.Instance!], IsOfAnotherItem)
