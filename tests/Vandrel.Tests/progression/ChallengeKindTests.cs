@@ -92,8 +92,8 @@ public sealed class ChallengeKindTests
     }
 
     [Theory]
-    [InlineData(false, "Collect 15 coins (best 4)")]
-    [InlineData(true, "Collect 15 coins (11 to go)")]
+    [InlineData(false, "Collect 15 coins in all (best 4)")]
+    [InlineData(true, "Collect 15 coins in all (11 to go)")]
     public void Only_a_persistent_count_carries_over(bool persistent, string nextRun)
     {
         using var run = new Rehearsal();
@@ -101,7 +101,7 @@ public sealed class ChallengeKindTests
             new Achievement_Collect { description = "CHALLENGE_COINS_15", requiredCount = 15, persistent = persistent });
 
         run.Collect("air", 4);
-        Assert.Equal("Collect 15 coins (11 to go)", challenge.ToString());
+        Assert.Equal("Collect 15 coins in all (11 to go)", challenge.ToString());
         challenge.OnLoad();
         Assert.Equal(nextRun, challenge.ToString());
     }

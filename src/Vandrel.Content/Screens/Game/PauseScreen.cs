@@ -9,8 +9,8 @@ public static class PauseScreen
     {
         var panel = MenuWindows.MakeQuestion(menu, "GUI_BACK_TITLE", "GUI_BACK_TEXT");
         menu.AddButton("BackMenuConfirm", new GUIBackMenu(), MenuWindows.Answer("GUI_BACK_YES", ButtonColor.Red), -2.9f, -1.9f);
-        var keepSkiing = new GUIBackMenuCancel { clickOnBackPress = true, clickOnEnterPress = true };
-        menu.AddButton("BackMenuCancel", keepSkiing, MenuWindows.Answer("GUI_BACK_NO"), 2.9f, -1.9f);
+        var backToPause = new GUIBackMenuCancel { clickOnBackPress = true, clickOnEnterPress = true };
+        menu.AddButton("BackMenuCancel", backToPause, MenuWindows.Answer("GUI_BACK_NO"), 2.9f, -1.9f);
         DrawCurtain(panel);
         return panel;
     });
