@@ -99,6 +99,15 @@ public sealed partial class AssetTests : IDisposable
         AssertNone(string.Concat(texts).Except(['\n', .. Baked.Font.Glyphs.Select(glyph => glyph.Character)]));
     }
 
+    /// <summary>A break written with one backslash too many shows on screen as a backslash and an n.</summary>
+    [Fact]
+    public void No_text_shows_an_escaped_line_break()
+    {
+        var texts = Locale.Load("English")!.Keys.Concat(Locale.Load("Chinese")!.Keys);
+
+        AssertNone(texts.Where(row => row.val.Contains("\\n", StringComparison.Ordinal)).Select(row => row.key));
+    }
+
     [Fact]
     public void Every_character_of_Latin_1_and_of_the_hanzi_of_GB_2312_can_be_typed_into_a_name()
     {
