@@ -31,6 +31,15 @@ internal static class EditionShots
             Catch(driver);
             driver.RunSeconds(5);
         }),
+
+        // The avalanche is brought to a rider who has just crashed, so that the jetpack carries him off mid-remark.
+        Shot.Screen("revive-taken", driver =>
+        {
+            driver.StartRun();
+            driver.WaitFor(() => Player.Instance is PlayerSkierBellyslide, "a crash", Driver.LongestRun);
+            driver.Game.OnPlayerHitByAvalanche(Player.Instance!);
+            driver.Press("ReviveOkButton");
+        }),
         Shot.OnTitle("reward-seven-day", driver => driver.Press<day7button>())
             .Given(() => GameState.SetInt(day7reward.CountKey, 2)),
         Shot.OnTitle("reward-seven-day-box", driver =>
