@@ -34,6 +34,62 @@ public sealed class ShopScreenTests
         Assert.Equal((199, false, offered), (GameState.CoinCount, Named(item).Unlocked, game.Shop.CurrentTab.SelectedItem.Name));
     }
 
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Chinese")]
+    public void The_tabs_make_one_row_and_their_labels_are_drawn_at_one_full_size_clear_of_their_edges(string language)
+    {
+        const float Margin = 0.15f;
+        using var game = RunningGame.OnTitle(Setups.HasReadTheHelp, language: language);
+        game.OpenShop();
+
+        var tabs = game.Shop.tabButtons.Select(entry => entry.button).ToArray();
+        var row = tabs.Select(tab => Face(tab.activeObject)).Prepend(Face(game.Shop.homeButton!.Owner))
+            .Append(Face(game.Shop.coinButton!.Owner)).ToArray();
+        Assert.All(row.Zip(row.Skip(1)), pair => Assert.True(pair.First.Max.X < pair.Second.Min.X, $"{pair} overlap."));
+
+        var sizes = new List<float>();
+        foreach (var look in tabs.SelectMany(tab => new[] { tab.activeObject, tab.inactiveObject }))
+        {
+            var (room, texts) = (Face(look).Expanded(-Margin), look.GetAllInChildren<TextMesh>(includeInactive: true));
+            Assert.NotEmpty(texts);
+            foreach (var text in texts)
+            {
+                Assert.True(room.Contains(text.Bounds.Min) && room.Contains(text.Bounds.Max), $"\"{text.Text}\" leaves {room}.");
+                sizes.Add(text.Bounds.Size.Y);
+            }
+        }
+        Assert.All(sizes, size => Assert.Equal(sizes[0], size, 3));
+        Assert.InRange(sizes[0], 0.9f * TypeStyle.Body.Size, TypeStyle.Body.Size);
+    }
+
+    [Fact]
+    public void Each_tab_takes_presses_from_one_end_of_its_face_to_the_other()
+    {
+        using var game = InShop();
+        var tabs = game.Shop.tabButtons.Select(entry => entry.button).ToArray();
+
+        // Every end of every tab, and never the same tab twice in a row, so that each press has to switch.
+        for (var press = 0; press < 2 * tabs.Length; press++)
+        {
+            var (index, end) = (press % tabs.Length, press % 2 == 0 ? -1 : 1);
+            var face = Face(tabs[index].inactiveObject);
+            var point = face.Center + Vector3.Right * end * (face.Extents.X - 0.1f);
+            game.Click(game.Manager.guiCamera.WorldToScreen(point).XY);
+            game.RunSeconds(0.5);
+            Assert.True(
+                game.Shop.CurrentTabIndex == index,
+                $"The {(end < 0 ? "left" : "right")} end of tab {index} pressed tab {game.Shop.CurrentTabIndex}.");
+        }
+    }
+
+    /// <summary>Where a button's slab is drawn.</summary>
+    private static Bounds Face(SceneObject look)
+    {
+        var slab = look.GetInChildren<WindowSprite>(includeInactive: true)!;
+        return Bounds.Around(slab.Transform.Position, new Vector3(slab.size / 2, 1));
+    }
+
     [Fact]
     public void A_purchase_is_saved_at_once_and_the_counter_runs_down_to_it()
     {

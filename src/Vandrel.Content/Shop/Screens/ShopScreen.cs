@@ -12,6 +12,12 @@ public static class ShopScreen
     private const float NameY = -1.45f, DescriptionY = -2.5f, ButtonY = -3.85f;
     private const TargetStore AllStores = (TargetStore)~0;
 
+    /// <summary>The row on the awning: the home button, the five tabs and the purse, each a gap from the next.</summary>
+    private const float HomeX = -11.9f, HomeSize = 2, PurseX = 10.55f, PurseWidth = 5, TabGap = 0.2f;
+
+    /// <summary>The five tabs and their six gaps fill the row from the home button's edge to the purse's.</summary>
+    private const float TabWidth = (PurseX - PurseWidth / 2 - (HomeX + HomeSize / 2) - 6 * TabGap) / 5, TabHeight = 2;
+
     private static readonly Sheet TabArt = new("shop_tabs");
     private static readonly Sheet Shopkeeper = new(Catalogue.IconOf("StartingSkier_Penguin"));
 
@@ -57,10 +63,11 @@ public static class ShopScreen
         shop.homeButton = awning.AddButton(
             "ShopHomeButton",
             new GUIHomeButton { clickOnBackPress = true },
-            new ButtonLook(Icons.Home, Width: 2, Height: 2),
-            -11.9f);
+            new ButtonLook(Icons.Home, Width: HomeSize, Height: HomeSize),
+            HomeX);
+        var firstTabX = HomeX + HomeSize / 2 + TabGap + TabWidth / 2;
         shop.tabButtons = [.. Tabs.Select((tab, i) => new GUIShop.TabButtonInfo(
-            AddTabButton(awning, tab.Name, -8.5f + 3.6f * i), ShopTiles.Carousel, tab.Sets, AllStores))];
+            AddTabButton(awning, tab.Name, firstTabX + (TabWidth + TabGap) * i), ShopTiles.Carousel, tab.Sets, AllStores))];
 
         AddPurse(awning, shop);
         return panel;
@@ -68,8 +75,8 @@ public static class ShopScreen
 
     private static void AddPurse(SceneObject awning, GUIShop shop)
     {
-        var purse = awning.AddChild("ShopCoinButton", 10.55f);
-        purse.AddPill(Palette.DeepNavy, 5, 1.5f);
+        var purse = awning.AddChild("ShopCoinButton", PurseX);
+        purse.AddPill(Palette.DeepNavy, PurseWidth, 1.5f);
         shop.coinCount = purse.AddChild("Coins", -1.75f).AddCoinCounter();
         shop.coinButton = purse.MakePressable(
             new GUIShopCoinButton
@@ -79,28 +86,39 @@ public static class ShopScreen
                 clickEffectPrefab = ShopTiles.Glints,
                 coinCountText = shop.coinCount.coinCountText.Owner,
             },
-            width: 5,
+            width: PurseWidth,
             height: 1.8f);
     }
 
+    /// <summary>
+    /// A tab: its picture at the left and its label in the room to the right of it, both kept off the tab's rim. The
+    /// shop draws every tab's label at the size that the longest of them fits in.
+    /// </summary>
     private static GUIShopTabButton AddTabButton(SceneObject awning, string name, float x)
     {
-        const float Width = 3.4f, Height = 2;
+        // The picture's own clear border keeps it apart from the label, which has all the rest of the tab.
+        const float Rim = 0.2f, IconSize = 0.95f, IconGap = 0.05f;
+        const float IconX = Rim + IconSize / 2 - TabWidth / 2;
+        const float LabelLeft = IconX + IconSize / 2 + IconGap, LabelRight = TabWidth / 2 - Rim;
         var button = awning.AddChild($"ShopTab_{name}", x);
         var faces = button.AddChild("Faces");
         var tab = new GUIShopTabButton
         {
             activeObject = AddLook(ButtonColor.Gold, TypeStyle.Body.In(Palette.Bronze) with { Shadow = Color.Clear }),
             inactiveObject = AddLook(ButtonColor.Navy, TypeStyle.Body),
-            newObject = faces.AddPill(Palette.Teal, 0.55f, 0.55f, Width / 2 - 0.2f, Height / 2 - 0.15f, -0.1f).Owner,
+            newObject = faces.AddPill(Palette.Teal, 0.55f, 0.55f, TabWidth / 2 - 0.2f, TabHeight / 2 - 0.15f, -0.1f).Owner,
         };
-        return button.MakePressable(tab, Width, Height, faces);
+        return button.MakePressable(tab, TabWidth, TabHeight, faces);
 
         SceneObject AddLook(ButtonColor color, TypeStyle style)
         {
-            var look = faces.AddFace(color.ToString(), new ButtonLook(Color: color, Width: Width, Height: Height));
-            look.AddSprite(TabArt[name], -1.0f, 0.1f, -0.01f, width: 1.2f);
-            look.AddLabel($"SHOP_TAB_{name.ToUpperInvariant()}", style.Within(2.0f), 0.62f, 0.1f);
+            var look = faces.AddFace(color.ToString(), new ButtonLook(Color: color, Width: TabWidth, Height: TabHeight));
+            look.AddSprite(TabArt[name], IconX, 0.1f, -0.01f, width: IconSize);
+            look.AddLabel(
+                $"SHOP_TAB_{name.ToUpperInvariant()}",
+                style.Within(LabelRight - LabelLeft),
+                (LabelLeft + LabelRight) / 2,
+                0.1f);
             return look;
         }
     }

@@ -218,6 +218,29 @@ public sealed partial class GUIShop : Component
             entry.button.TabIndex = index;
         }
         Tabs = [.. tabs];
+        FitTabLabels();
+    }
+
+    /// <summary>
+    /// Draws the labels of all the tabs at one size: the largest at which the longest of them, in the player's language,
+    /// fits its tab. A label that shrank on its own would look out of place in the row.
+    /// </summary>
+    private void FitTabLabels()
+    {
+        GUILocalisedDropShadowText[] labels =
+            [.. Tabs.SelectMany(tab => tab.tabButton.Owner.GetAllInChildren<GUILocalisedDropShadowText>(includeInactive: true))];
+        foreach (var label in labels)
+            label.init();
+        var share = labels.Select(label => ShareThatFits(label.TextMesh, LocaleManager.Text(label.key))).DefaultIfEmpty(1).Min();
+        foreach (var label in labels)
+            label.TextScale = share;
+    }
+
+    /// <summary>The share of its size at which a text fits on one line within its width.</summary>
+    private static float ShareThatFits(TextMesh text, string line)
+    {
+        var width = (text.Font?.Measure(line) ?? 0) * text.CharacterSize * TextMesh.EmPerCharacterSize;
+        return width > text.MaxWidth ? text.MaxWidth / width : 1;
     }
 
     private string[] SetNamesOfTab(int index)
