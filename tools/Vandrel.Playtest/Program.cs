@@ -15,7 +15,7 @@ internal static class Program
 
     private static readonly Option<int[]> Seeds = new("--seeds")
     {
-        Description = "One seed, or a range such as 1-20.",
+        Description = $"One seed from 0 to {ushort.MaxValue}, or a range of them such as 1-20.",
         Arity = ArgumentArity.ExactlyOne,
         CustomParser = ParseSeeds,
         DefaultValueFactory = _ => [1],
@@ -111,7 +111,7 @@ internal static class Program
         if (ushort.TryParse(ends[0], out var first) && ushort.TryParse(ends[^1], out var last) && first <= last)
             return [.. Enumerable.Range(first, last - first + 1)];
 
-        given.AddError("--seeds must be a number, or a range such as 1-20.");
+        given.AddError($"--seeds must be a number from 0 to {ushort.MaxValue}, or a range of them such as 1-20.");
         return [];
     }
 }

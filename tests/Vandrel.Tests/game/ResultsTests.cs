@@ -109,6 +109,25 @@ public sealed class ResultsTests
         }
     }
 
+    /// <summary>Letters past the limit drop without a sign, so the hint must tell the limit that the field keeps.</summary>
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Chinese")]
+    public void The_hint_under_the_name_gives_the_length_at_which_typing_stops(string language)
+    {
+        using var game = RunningGame.Skiing(language: language);
+        game.GetCaught();
+        game.WaitFor(() => SceneObject.FindAll<GUIHighScore>() is [{ transitionAnimator.IsShowing: true }]);
+        var panel = SceneObject.FindAll<GUIHighScore>()[0];
+        foreach (var character in "ABCDEFGHIJKLMN")
+            game.Input.Type(character);
+        game.RunFrame();
+
+        var limit = game.Input.Entry!.Text.Length;
+        Assert.Equal(panel.maxPlayerNameLength, limit);
+        Assert.Contains(RunningGame.TextsOf(panel), text => text.Contains($" {limit} ", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void After_a_reboot_the_pages_of_the_stored_names_are_made_ready_while_the_game_loads_not_on_the_board()
     {

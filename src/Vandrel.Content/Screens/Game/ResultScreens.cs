@@ -12,7 +12,7 @@ public static class ResultScreens
         panel.destroyOnDeactivate = true;
         window.AddSound(Sounds.HighScore, range: float.PositiveInfinity);
         window.AddShowpiece(Art["winner"], 4.4f, -3.5f, 0.9f);
-        window.AddLabel("GUI_NAME_HINT", TypeStyle.Small.Muted.Within(12), 0, -3.7f);
+        window.AddLabel("GUI_NAME_HINT", TypeStyle.Small.Muted.Within(12, lines: 2), 0, -3.7f);
 
         var field = window.AddChild("NameField", -1.1f, -2.1f);
         field.AddPlate(Palette.DeepNavy, 8.6f, 1.8f);
