@@ -11,6 +11,9 @@ internal static partial class Sdl
     private const string Library = "SDL2";
     private const uint VideoSubsystem = 0x20;
 
+    /// <summary>A wheel event's direction when the system reverses the wheel, as "natural" scrolling does.</summary>
+    private const uint FlippedWheel = 1;
+
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, Resolve);
 
     public enum EventType
@@ -23,6 +26,7 @@ internal static partial class Sdl
         MouseMotion = 0x400,
         MouseDown,
         MouseUp,
+        MouseWheel,
     }
 
     public enum WindowChange : byte { Minimised = 7, Maximised, Restored, FocusGained = 12, FocusLost, Close }
@@ -36,6 +40,7 @@ internal static partial class Sdl
         T = 't',
         Pause = 0x40000048,
         Right = 0x4000004F,
+        Left = 0x40000050,
         Up = 0x40000052,
         KeypadEnter = 0x40000058,
     }
@@ -100,7 +105,10 @@ internal static partial class Sdl
             searchPath)
         : 0;
 
-    /// <summary>One event. Which fields mean something depends on its type.</summary>
+    /// <summary>
+    /// One event. Which fields mean something depends on its type. Every type begins with its own, a time and a window; a
+    /// wheel's then has the mouse, the steps across and up, and their direction.
+    /// </summary>
     [StructLayout(LayoutKind.Explicit, Size = 56)]
     public unsafe struct Event
     {
@@ -112,8 +120,14 @@ internal static partial class Sdl
         [FieldOffset(20)] public KeyCode Key;
         [FieldOffset(13)] private readonly byte m_repeat;
         [FieldOffset(12)] private fixed byte m_text[32];
+        [FieldOffset(16)] private readonly int m_wheelAcross;
+        [FieldOffset(20)] private readonly int m_wheelUp;
+        [FieldOffset(24)] private readonly uint m_wheelDirection;
 
         public readonly bool IsRepeat => m_repeat != 0;
+
+        /// <summary>A wheel's steps, positive toward the player or to the right, whichever way the system turns them.</summary>
+        public readonly int WheelSteps => (m_wheelDirection == FlippedWheel ? -1 : 1) * (m_wheelAcross - m_wheelUp);
 
         public readonly string Text
         {

@@ -110,6 +110,7 @@ public sealed class Window : IDisposable
         Sdl.KeyCode.Return or Sdl.KeyCode.KeypadEnter => Key.Return,
         Sdl.KeyCode.Up => Key.UpArrow,
         Sdl.KeyCode.Right => Key.RightArrow,
+        Sdl.KeyCode.Left => Key.LeftArrow,
         Sdl.KeyCode.Pause => Key.Pause,
         Sdl.KeyCode.T => Key.T,
         _ => null,
@@ -145,6 +146,9 @@ public sealed class Window : IDisposable
             case Sdl.EventType.MouseDown or Sdl.EventType.MouseUp when happened.MouseButton == Sdl.LeftButton:
                 MovePointer(happened);
                 Report(Key.Mouse, happened.Type == Sdl.EventType.MouseDown);
+                break;
+            case Sdl.EventType.MouseWheel when !InBackground:
+                input.Scroll(happened.WheelSteps);
                 break;
             case Sdl.EventType.KeyDown when happened.Key == Sdl.KeyCode.Backspace:
                 input.Type('\b');

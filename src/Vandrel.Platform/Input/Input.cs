@@ -16,6 +16,7 @@ public enum Key
     Pause,
     T,
     RightArrow,
+    LeftArrow,
 }
 
 /// <summary>What a finger did in this frame.</summary>
@@ -36,6 +37,12 @@ public static class Input
 
     /// <summary>In g.</summary>
     public static Vector3 Acceleration => Feed.Acceleration;
+
+    /// <summary>
+    /// The steps that the mouse wheel turned since the last frame. Positive is toward the player, or to the right on a wheel
+    /// that turns sideways; negative is away, or to the left.
+    /// </summary>
+    public static int WheelSteps => Feed.WheelSteps;
 
     public static bool WentDown(Key key) => Feed[key] is { Held: true, Changed: true };
 

@@ -9,6 +9,7 @@ public sealed class InputFeed
     private readonly List<Touch> m_reportedTouches = [];
     private readonly List<Touch> m_touches = [];
     private Vector3 m_reportedPointer;
+    private int m_reportedWheelSteps;
     private int? m_firstFinger;
 
     public Vector3 Acceleration { get; set; } = Vector3.Down;
@@ -17,6 +18,8 @@ public sealed class InputFeed
     public TextEntry? Entry { get; internal set; }
 
     internal Vector3 Pointer { get; private set; }
+
+    internal int WheelSteps { get; private set; }
 
     internal ReadOnlySpan<Touch> Touches => CollectionsMarshal.AsSpan(m_touches);
 
@@ -40,6 +43,12 @@ public sealed class InputFeed
         Press(key);
         Release(key);
     }
+
+    /// <summary>
+    /// Turns of the mouse wheel, which add up until the next frame sees them all at once: positive toward the player or to
+    /// the right, negative away or to the left.
+    /// </summary>
+    public void Scroll(int steps) => m_reportedWheelSteps += steps;
 
     /// <summary>A typed character; '\b' deletes the last one.</summary>
     public void Type(char character) => Entry?.Type(character);
@@ -72,6 +81,7 @@ public sealed class InputFeed
         foreach (var latch in m_latches)
             latch.BeginFrame(frame);
         Pointer = this[Key.Mouse].Changed ? this[Key.Mouse].Where : m_reportedPointer;
+        (WheelSteps, m_reportedWheelSteps) = (m_reportedWheelSteps, 0);
 
         m_touches.Clear();
         m_touches.AddRange(m_reportedTouches);

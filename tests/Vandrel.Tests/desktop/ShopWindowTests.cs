@@ -36,4 +36,27 @@ public sealed class ShopWindowTests(Desk desk)
             game.RunFrame();
         }
     });
+
+    /// <summary>The desk presses Right and Left, and clicks the wheel's buttons 5 and 4.</summary>
+    [Fact]
+    public void The_side_arrows_and_the_wheel_of_a_real_keyboard_and_mouse_step_the_carousel() => Desk.OnWindowThread(() =>
+    {
+        using var folder = new TemporaryFolder();
+        using var game = new WindowDriver(desk, folder.Root) { SetUp = Setups.HasReadTheHelp };
+        game.OpenShop();
+        game.Browse("Costume_Gold");
+        var (tab, from) = (game.Shop.CurrentTab, game.Shop.CurrentTab.SelectedItemIndex);
+
+        var seen = new List<int>();
+        foreach (var step in new Action[]
+        {
+            () => game.Tap(Key.RightArrow), () => game.Scroll(1), () => game.Tap(Key.LeftArrow), () => game.Scroll(-1),
+        })
+        {
+            step();
+            game.RunSeconds(1);
+            seen.Add(tab.SelectedItemIndex - from);
+        }
+        Assert.Equal([1, 2, 1, 0], seen);
+    });
 }

@@ -37,7 +37,21 @@ public sealed class WindowDriver : Driver
         Use("mousemove", $"{(int)inWindow.X}", $"{(int)(m_windowSize.Y - inWindow.Y)}", "click", "1");
     }
 
-    public override void Tap(Key key) => Use("key", key == Key.JoystickButton0 ? "space" : key.ToString());
+    public override void Tap(Key key) => Use("key", key switch
+    {
+        Key.JoystickButton0 => "space",
+        Key.UpArrow => "Up",
+        Key.RightArrow => "Right",
+        Key.LeftArrow => "Left",
+        _ => key.ToString(),
+    });
+
+    /// <summary>Over the middle of the window, since X sends the wheel to the window under the pointer.</summary>
+    public override void Scroll(int steps)
+    {
+        var middle = m_windowSize / 2;
+        Use("mousemove", $"{(int)middle.X}", $"{(int)middle.Y}", "click", "--repeat", $"{Math.Abs(steps)}", WheelButton(steps));
+    }
 
     public override void Type(string text) => Use("type", text);
 
@@ -53,6 +67,9 @@ public sealed class WindowDriver : Driver
         base.Dispose();
         Assert.Empty(Exceptions);
     }
+
+    /// <summary>X's buttons 4 and 5 are the wheel turned away from the player and toward them.</summary>
+    private static string WheelButton(int steps) => steps > 0 ? "5" : "4";
 
     private void Use(params string[] command)
     {

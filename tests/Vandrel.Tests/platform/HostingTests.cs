@@ -23,6 +23,21 @@ public sealed class HostingTests
     }
 
     [Fact]
+    public void Turns_of_the_wheel_between_two_frames_add_up_and_are_seen_in_the_next_frame_alone()
+    {
+        using var world = new TestWorld();
+        world.Input.Scroll(2);
+        world.Input.Scroll(-3);
+
+        var seen = Enumerable.Range(0, 2).Select(_ =>
+        {
+            world.RunFrame();
+            return Input.WheelSteps;
+        });
+        Assert.Equal([-1, 0], seen);
+    }
+
+    [Fact]
     public void An_open_keyboard_takes_the_keys_for_itself()
     {
         using var world = new TestWorld();

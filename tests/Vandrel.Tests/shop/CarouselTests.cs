@@ -1,3 +1,5 @@
+using Vandrel.Content;
+using Vandrel.Playtest;
 using static Vandrel.Tests.Shopper;
 
 namespace Vandrel.Tests;
@@ -44,6 +46,75 @@ public sealed class CarouselTests
         Assert.Equal(LocaleManager.Text(tab.SelectedItem.displayName), game.Shop.nameText.Text);
     }
 
+    /// <summary>
+    /// From tile 14 the next is the scarves' first, across their title. A negative start counts from the row's end. The
+    /// wheel's steps are toward the player when positive; however many come in a frame, the row goes one tile.
+    /// </summary>
+    [Theory]
+    [InlineData(Start, Key.RightArrow, 0, 1)]
+    [InlineData(Start, Key.LeftArrow, 0, -1)]
+    [InlineData(Start, null, 1, 1)]
+    [InlineData(Start, null, -1, -1)]
+    [InlineData(Start, null, 3, 1)]
+    [InlineData(0, Key.LeftArrow, 0, 0)]
+    [InlineData(0, null, -2, 0)]
+    [InlineData(-1, Key.RightArrow, 0, 0)]
+    [InlineData(-1, null, 1, 0)]
+    public void The_side_arrows_and_the_wheel_step_the_row_one_tile_as_far_as_its_ends(
+        int start, Key? key, int wheelSteps, int moved)
+    {
+        using var game = InShop();
+        game.Browse("Costume_Gold");
+        var tab = game.Shop.CurrentTab;
+        var from = start < 0 ? tab.ItemCount + start : start;
+        tab.SnapToItemIndex(from);
+        game.Shop.UpdateItemDetails();
+        game.RunFrame();
+
+        Step(game, key, wheelSteps);
+        game.RunSeconds(1.5);
+
+        Assert.Equal(from + moved, tab.SelectedItemIndex);
+        Assert.Equal(0, tab.SelectedGUIItem.Transform.Position.X, 0.01);
+        Assert.Equal(LocaleManager.Text(tab.SelectedItem.displayName), game.Shop.nameText.Text);
+    }
+
+    /// <summary>The help's next page takes the right arrow for itself.</summary>
+    [Theory]
+    [InlineData("offer")]
+    [InlineData("pop-up")]
+    [InlineData("message")]
+    [InlineData("help")]
+    [InlineData("purchase")]
+    public void Neither_the_arrows_nor_the_wheel_move_the_row_behind_a_window_or_during_a_purchase(string inFront)
+    {
+        using var game = InShop(Setups.IsRich);
+        game.Browse("Costume_Ninja");
+        var tab = game.Shop.CurrentTab;
+        var (at, help) = (tab.SelectedItemIndex, GUITutorials.Instance!);
+        switch (inFront)
+        {
+            case "offer": game.Manager.showpushmethod(); break;
+            case "pop-up": game.Shop.ShowPopup(ShopWindows.StoreNote); break;
+            case "message": game.Shop.ShowMessage("SHOP_PRODUCT_NOT_AVAILABLE"); break;
+            case "help": help.Show(); break;
+            case "purchase": game.Press("BuyButton"); break;
+        }
+        game.RunSeconds(inFront == "purchase" ? 0.1 : 0.5);
+        var (state, page) = (game.Shop.CurrentState, help.pageSprite.OwnMaterial.MainTexture?.Name);
+
+        foreach (var (key, wheelSteps) in new (Key?, int)[] { (Key.RightArrow, 0), (Key.LeftArrow, 0), (null, 1), (null, -1) })
+        {
+            Step(game, key, wheelSteps);
+            game.RunSeconds(0.3);
+            Assert.Equal(at, tab.SelectedItemIndex);
+            Assert.Equal(0, tab.SelectedGUIItem.Transform.Position.X, 0.01);
+        }
+        Assert.Equal(state, game.Shop.CurrentState);
+        if (inFront == "help")
+            Assert.NotEqual(page, help.pageSprite.OwnMaterial.MainTexture?.Name);
+    }
+
     [Fact]
     public void Only_the_shown_tab_holds_pictures_and_only_the_others_wear_a_badge()
     {
@@ -56,5 +127,14 @@ public sealed class CarouselTests
                 (shown, !shown),
                 (tab.SelectedGUIItem.sprite.OwnMaterial.MainTexture is not null, tab.tabButton.newObject.ActiveSelf));
         });
+    }
+
+    /// <summary>A press of a key, or else a turn of the wheel, as the desktop reports them.</summary>
+    private static void Step(RunningGame game, Key? key, int wheelSteps)
+    {
+        if (key is { } pressed)
+            game.Tap(pressed);
+        else
+            game.Scroll(wheelSteps);
     }
 }

@@ -73,6 +73,16 @@ public partial class Driver : HeadlessHost
         RunFrames(2);
     }
 
+    /// <summary>
+    /// Turns the mouse wheel so many steps toward the player, or away when negative, and runs the frames in which the game
+    /// sees that.
+    /// </summary>
+    public virtual void Scroll(int steps)
+    {
+        Input.Scroll(steps);
+        RunFrames(2);
+    }
+
     public virtual void Type(string text)
     {
         foreach (var character in text)

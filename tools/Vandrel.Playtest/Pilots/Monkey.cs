@@ -1,13 +1,18 @@
 namespace Vandrel.Playtest;
 
 /// <summary>
-/// Plays without sense: random presses, drags, keys, native messages and suspends, half of the presses aimed at live buttons.
+/// Plays without sense: random presses, drags, keys, turns of the wheel, native messages and suspends, half of the presses
+/// aimed at live buttons.
 /// </summary>
 public sealed class Monkey(Driver driver, int seed)
 {
     private const string Letters = "aZ7 é雪_\\\"\b";
 
-    private static readonly Key[] Keys = [Key.Escape, Key.Return, Key.JoystickButton0, Key.UpArrow, Key.Pause];
+    /// <summary>The most steps that the wheel turns at once, either way.</summary>
+    private const int MostWheelSteps = 3;
+
+    private static readonly Key[] Keys =
+        [Key.Escape, Key.Return, Key.JoystickButton0, Key.UpArrow, Key.RightArrow, Key.LeftArrow, Key.Pause];
 
     private static readonly (string Receiver, string[] Methods)[] NativeMessages =
     [
@@ -52,7 +57,8 @@ public sealed class Monkey(Driver driver, int seed)
         {
             case < 64: Click(Aim()); break;
             case < 78: Drag(Aim(), Anywhere()); break;
-            case < 92: Hold(Pick(Keys)); break;
+            case < 90: Hold(Pick(Keys)); break;
+            case < 92: driver.Input.Scroll(m_chance.Next(-MostWheelSteps, MostWheelSteps + 1)); break;
             case < 95: SendNativeMessage(); break;
             case < 98: driver.Type(new string(m_chance.GetItems(Letters.AsSpan(), 3))); break;
             default: Suspend(); break;

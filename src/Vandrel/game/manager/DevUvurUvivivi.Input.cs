@@ -79,12 +79,14 @@ public sealed partial class DevUvurUvivivi
             HandleBackPress();
         if (Input.WentDown(Key.Return) && ClickFirst(static button => button.Name == StartButtonName, Time.Frame))
             return;
+        var forwardTaken = false;
         if (Input.WentDown(Key.Return) || Input.WentDown(Key.RightArrow))
-            ClickFirst(static button => button.clickOnForwardPress, Time.Frame);
+            forwardTaken = ClickFirst(static button => button.clickOnForwardPress, Time.Frame);
         else if (Input.WentDown(Key.UpArrow) && Paused)
         {
             SetLift(true);
         }
+        StepShopRow(ShopRowSteps(rightArrowTaken: forwardTaken));
 
         SetLift((Input.IsHeld(Key.Mouse) || Input.IsHeld(Key.JoystickButton0)) && !Paused && !AnyFingerOnButton());
         if (Input.IsHeld(Key.JoystickButton0) || Input.IsHeld(Key.Return))
@@ -144,12 +146,20 @@ public sealed partial class DevUvurUvivivi
 
     private bool TryFingerPress(int fingerId, Vector3 screenPos, Camera camera, LayerMask layerMask)
     {
-        if (NearestButton(camera.ScreenToRay(screenPos), camera, layerMask) is not { } button || !rolloutButton.Admits(button))
-            return false;
-        if (ShowShop && ShowBelvoyChunjieActivity && button.Name is not ("CloseBelvoyActivity" or "ClickGift"))
+        if (ButtonPressedAlong(camera.ScreenToRay(screenPos), camera, layerMask) is not { } button)
             return false;
         m_fingers[fingerId].Press(button, screenPos, camera);
         return true;
+    }
+
+    /// <summary>The button that a press made now along a ray would go to, if any would.</summary>
+    private GUIButton? ButtonPressedAlong(Ray ray, Camera camera, LayerMask layerMask)
+    {
+        if (NearestButton(ray, camera, layerMask) is not { } button || !rolloutButton.Admits(button))
+            return null;
+        if (ShowShop && ShowBelvoyChunjieActivity && button.Name is not ("CloseBelvoyActivity" or "ClickGift"))
+            return null;
+        return button;
     }
 
     private GUIButton? NearestButton(Ray ray, Camera camera, LayerMask layerMask)
@@ -163,6 +173,44 @@ public sealed partial class DevUvurUvivivi
                 nearest = button;
         }
         return nearest;
+    }
+
+    /// <summary>
+    /// The wheel's steps and the side arrows, toward the next item when positive. A forward button, such as the help's next
+    /// page, takes the right arrow before the row does: it belongs to a window in front of the row.
+    /// </summary>
+    private static int ShopRowSteps(bool rightArrowTaken) =>
+        Input.WheelSteps
+        + (Input.WentDown(Key.RightArrow) && !rightArrowTaken ? 1 : 0)
+        - (Input.WentDown(Key.LeftArrow) ? 1 : 0);
+
+    /// <summary>
+    /// Moves the shop's row one item toward the steps, as a tap on the neighbouring tile would, but only where a tap on the
+    /// row could land now: nothing stands in front of it, it is not locked, and no finger holds it.
+    /// </summary>
+    private void StepShopRow(int steps)
+    {
+        if (steps == 0 || !ShowShop || m_guiShop.Tabs.Length == 0 || m_guiShop.CurrentTab is not { Locked: false } row
+            || !RowTakesPress(row))
+            return;
+        if (steps > 0)
+            row.MoveRight();
+        else
+            row.MoveLeft();
+    }
+
+    /// <summary>Whether a finger put down at the middle of the row would press it.</summary>
+    private bool RowTakesPress(GUIShopTab row)
+    {
+        var middle = guiCamera.WorldToScreen(row.Transform.Position + row.center);
+        if (ButtonPressedAlong(guiCamera.ScreenToRay(middle), guiCamera, guiLayerMask & m_inputMask) != row)
+            return false;
+        foreach (var finger in m_fingers)
+        {
+            if (finger.Button == row)
+                return false;
+        }
+        return true;
     }
 
     private void SetLift(bool on)
