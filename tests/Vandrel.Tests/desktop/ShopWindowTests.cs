@@ -6,13 +6,8 @@ namespace Vandrel.Tests;
 public sealed class ShopWindowTests(Desk desk)
 {
     [Fact]
-    public void The_carousel_follows_a_real_mouse() => Desk.OnWindowThread(() =>
+    public void The_carousel_follows_a_real_mouse() => InShopWindow("Costume_Default", game =>
     {
-        using var folder = new TemporaryFolder();
-        using var game = new WindowDriver(desk, folder.Root) { SetUp = Setups.HasReadTheHelp };
-        game.OpenShop();
-        game.Browse("Costume_Default");
-
         Assert.Equal(1, Gesture(tile: 1, steps: 3, pixelsPerStep: 0, holdBeforeRelease: true));
         Assert.Equal(2, Gesture(tile: 0, steps: 10, pixelsPerStep: -20, holdBeforeRelease: true));
         Assert.InRange(Gesture(tile: 0, steps: 3, pixelsPerStep: -70, holdBeforeRelease: false), 4, 7);
@@ -39,12 +34,8 @@ public sealed class ShopWindowTests(Desk desk)
 
     /// <summary>The desk presses Right and Left, and clicks the wheel's buttons 5 and 4.</summary>
     [Fact]
-    public void The_side_arrows_and_the_wheel_of_a_real_keyboard_and_mouse_step_the_carousel() => Desk.OnWindowThread(() =>
+    public void The_side_arrows_and_the_wheel_of_a_real_keyboard_and_mouse_step_the_carousel() => InShopWindow("Costume_Gold", game =>
     {
-        using var folder = new TemporaryFolder();
-        using var game = new WindowDriver(desk, folder.Root) { SetUp = Setups.HasReadTheHelp };
-        game.OpenShop();
-        game.Browse("Costume_Gold");
         var (tab, from) = (game.Shop.CurrentTab, game.Shop.CurrentTab.SelectedItemIndex);
 
         var seen = new List<int>();
@@ -58,5 +49,15 @@ public sealed class ShopWindowTests(Desk desk)
             seen.Add(tab.SelectedItemIndex - from);
         }
         Assert.Equal([1, 2, 1, 0], seen);
+    });
+
+    /// <summary>Opens the shop in a real window, on a new profile, and browses to an item before the test plays.</summary>
+    private void InShopWindow(string item, Action<WindowDriver> play) => Desk.OnWindowThread(() =>
+    {
+        using var folder = new TemporaryFolder();
+        using var game = new WindowDriver(desk, folder.Root) { SetUp = Setups.HasReadTheHelp };
+        game.OpenShop();
+        game.Browse(item);
+        play(game);
     });
 }
