@@ -1,4 +1,5 @@
 using Vandrel.Content;
+using Vandrel.Playtest;
 
 namespace Vandrel.Tests;
 
@@ -21,6 +22,24 @@ public static class EditionPlayer
             game.FindButton(name)?.Click(Vector3.Zero);
         game.RunSeconds(1);
         return GainSince(before);
+    }
+
+    /// <summary>
+    /// Taps a key every tenth of a second for so long, as a player does to get a crashed rider up; the mouse taps at a point
+    /// asked for anew each time.
+    /// </summary>
+    public static void TapFor(this Driver game, Key key, double seconds, Func<Vector2> at)
+    {
+        const double Interval = 0.1;
+        for (var tap = 0; tap < Math.Round(seconds / Interval); tap++)
+        {
+            var started = Time.Frame;
+            if (key == Key.Mouse)
+                game.Click(at());
+            else
+                game.Tap(key);
+            game.RunFrames((int)Math.Round(Interval * game.Engine.TargetFrameRate) - (Time.Frame - started));
+        }
     }
 
     public static void Send(this HeadlessHost game, string method, string? text, string receiver = EditionScene.ReceiverName)

@@ -14,6 +14,7 @@ internal static class ReviveWindow
         var okay = window.AddAction(
             "ReviveOkButton", new ReviveOkbutton { clickOnEnterPress = true }, "REVIVE_OK", size, x: 1.6f, width: 6.4f);
         okay.SoundOnClick(Sounds.Revive);
+        okay.GetsReadyFirst();
         var close = window.AddAction("ReviveCloseButton", new ReviveCloseButton { clickOnBackPress = true }, "REVIVE_NO", size,
             -3.4f, ButtonColor.Navy, 3);
 

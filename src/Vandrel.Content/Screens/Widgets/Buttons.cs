@@ -11,6 +11,9 @@ public readonly record struct ButtonLook(
 public static class Buttons
 {
     private const float PressSeconds = 0.35f;
+
+    /// <summary>Long enough for a player who was tapping to see the window and stop.</summary>
+    private const float ProductReadySeconds = 1;
     private const float PressDepth = 0.2f;
 
     /// <summary>The face sits above the lip, so its middle is a little above the button's.</summary>
@@ -80,6 +83,17 @@ public static class Buttons
             face.AddLabel(key, style.Within(look.Width - iconRoom - 2 * Margin), iconRoom / 2, FaceRise);
         }
         return face;
+    }
+
+    /// <summary>
+    /// Makes a button that takes a product wait a second before it takes presses, its face dimmed until then, for a window
+    /// that can open while the player is tapping at something else.
+    /// </summary>
+    public static T GetsReadyFirst<T>(this T button) where T : GUIButton
+    {
+        button.readyDelay = ProductReadySeconds;
+        button.Transform.Find("Face")!.Owner.Add(new GUIButtonReadyLook { button = button });
+        return button;
     }
 
     private static bool IsWhite(Picture icon) => icon.Sheet == Icons.Art && icon != Icons.Coin && icon != Icons.Star;

@@ -101,7 +101,7 @@ public static class ShopWindows
             new ButtonLook(Icons.Cart, "SHOP_BUY", ButtonColor.Gold, Width: 5, Height: 1.5f),
             x,
             -5,
-            -0.1f));
+            -0.1f).GetsReadyFirst());
 
     private static (GUITransitionAnimator Panel, GUIButton Okay) MakeNote(SceneObject popup, string? headingKey, float height)
     {

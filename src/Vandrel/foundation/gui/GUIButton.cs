@@ -18,6 +18,12 @@ public class GUIButton : Component
     /// <summary>Return, unless it starts a run, and the right arrow press it: it goes on to what comes next.</summary>
     public bool clickOnForwardPress;
 
+    /// <summary>
+    /// Real seconds from <see cref="Activate"/> until the button takes presses. A button that takes a product in a window
+    /// that opens by itself waits, so that the taps of a player busy with something else cannot take it unseen.
+    /// </summary>
+    public float readyDelay;
+
     private bool m_active;
     private int m_activeSince;
 
@@ -25,6 +31,11 @@ public class GUIButton : Component
 
     /// <summary>Whether the button can be pressed.</summary>
     public bool IsActive => m_active;
+
+    /// <summary>Activated, and counting down its <see cref="readyDelay"/>.</summary>
+    public bool IsGettingReady => IsCallPending(BecomeActiveCall);
+
+    private Action BecomeActiveCall => field ??= BecomeActive;
 
     /// <summary>
     /// Whether a press that began in a frame (<see cref="Time.Frame"/>) may press the button: only if the button was
@@ -49,11 +60,12 @@ public class GUIButton : Component
 
     public void Activate()
     {
-        if (m_active)
+        if (m_active || IsGettingReady)
             return;
-        m_active = true;
-        m_activeSince = Time.Frame;
-        OnActivate();
+        if (readyDelay > 0)
+            CallAfter(readyDelay, BecomeActiveCall, TimeBase.Real);
+        else
+            BecomeActive();
     }
 
     public void Deactivate()
@@ -76,4 +88,11 @@ public class GUIButton : Component
     protected override void OnEnable() => CallAfter(0, Activate);
 
     protected override void OnDisable() => Deactivate();
+
+    private void BecomeActive()
+    {
+        m_active = true;
+        m_activeSince = Time.Frame;
+        OnActivate();
+    }
 }
