@@ -59,6 +59,16 @@ public partial class Driver : HeadlessHost
     public void Press<T>(Func<T, bool>? which = null) where T : GUIButton =>
         Press(button => button is T typed && (which?.Invoke(typed) ?? true), $"a {typeof(T).Name}");
 
+    /// <summary>Waits for the buttons that are getting ready to take presses, and for the bounce with which they do.</summary>
+    public void WaitForReadyButtons()
+    {
+        static bool AnyGettingReady() => Array.Exists(SceneObject.FindAll<GUIButton>(), static button => button.IsGettingReady);
+        if (!AnyGettingReady())
+            return;
+        WaitFor(() => !AnyGettingReady(), "the buttons to get ready");
+        RunSeconds(GUIBounce.Seconds);
+    }
+
     /// <summary>Clicks at a point, in pixels from the bottom-left corner of the view.</summary>
     public virtual void Click(Vector2 point)
     {

@@ -10,9 +10,9 @@ public sealed record Shot(string Name, Action<Driver> Reach, int Seed = 1)
     /// <summary>Grants what the picture needs. Unless this says otherwise, the player is new but has read the help.</summary>
     public Action? SetUp { get; init; } = Setups.HasReadTheHelp;
 
-    /// <summary>A screen, a second after the last press, when its panels have slid in.</summary>
+    /// <summary>A screen, a second after the last press, when its panels have slid in and its buttons are ready.</summary>
     public static Shot Screen(string name, Action<Driver> reach) =>
-        new($"screen-{name}", reach + (driver => driver.RunSeconds(1)));
+        new($"screen-{name}", reach + (driver => driver.RunSeconds(1)) + (driver => driver.WaitForReadyButtons()));
 
     /// <summary>A screen that is opened from the title.</summary>
     public static Shot OnTitle(string name, Action<Driver> open) => Screen(name, (driver => driver.ReachTitle()) + open);
