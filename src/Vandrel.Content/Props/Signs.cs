@@ -50,14 +50,20 @@ public static class Signs
         });
     });
 
-    /// <summary>A cloud with two lines of the credits on it.</summary>
-    public static Template Credit(string key) => new($"Credit_{key}", credit =>
+    /// <summary>
+    /// A cloud with two lines of the credits on it, hung <paramref name="behind"/> its object so that it drifts by slower
+    /// than the slope. It is drawn as one piece at the object's depth, so that what stands between the two never covers
+    /// the words.
+    /// </summary>
+    public static Template Credit(string key, float behind) => new($"Credit_{key}", credit =>
     {
-        credit.Transform.LocalScale = new(1.8f, 1.8f, 1);
+        credit.Add(new DepthGroup());
+        var cloud = credit.AddChild("Cloud", z: behind);
+        cloud.Transform.LocalScale = new(1.8f, 1.8f, 1);
         var ink = Lettering(1.2f).In(Palette.LightNavy).Within(16) with { Shadow = Color.Clear };
-        credit.AddSprite(Props.Art["cloud"], y: 1.4f).Scaled(1, 1.4f);
-        credit.AddText("Heading", ink, y: 1.1f).Saying($"CREDITS_{key}_HEADING");
-        credit.AddText("Line", ink.In(Palette.Red) with { Size = 1.8f }, y: -0.6f).Saying($"CREDITS_{key}_LINE");
+        cloud.AddSprite(Props.Art["cloud"], y: 1.4f).Scaled(1, 1.4f);
+        cloud.AddText("Heading", ink, y: 1.1f).Saying($"CREDITS_{key}_HEADING");
+        cloud.AddText("Line", ink.In(Palette.Red) with { Size = 1.8f }, y: -0.6f).Saying($"CREDITS_{key}_LINE");
     });
 
     private static TypeStyle Lettering(float size) => new(size, Color.White);

@@ -109,7 +109,7 @@ internal static class GameShots
         && Camera.Main!.WorldToViewport(sign.Transform.Position).X is > 0.4f and < 0.6f);
 
     private static bool IsCreditInView(TextMesh text) =>
-        text.Transform.Parent!.Owner.Name.StartsWith("Credit_", StringComparison.Ordinal)
+        text.Transform.Parent?.Parent?.Owner.Name.StartsWith("Credit_", StringComparison.Ordinal) == true
         && Camera.Main!.WorldToViewport(text.Transform.Position).X < 0.6f;
 
     private static void ReadFirstHelp(Driver driver)

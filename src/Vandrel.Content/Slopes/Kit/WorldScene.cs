@@ -10,6 +10,15 @@ public static class WorldScene
 
     private static readonly string[] CreditKeys = ["MAKERS", "CAST", "STUNTS", "SNOWMEN", "THANKS"];
 
+    /// <summary>
+    /// Where a credit takes its place in the drawing order: in front of the ground and of all that stands on it or hangs
+    /// in its air, and behind the riders and the creatures.
+    /// </summary>
+    private const float CreditPlace = -0.02f;
+
+    /// <summary>How far behind the slope the credits hang.</summary>
+    private const float CreditDistance = 12;
+
     public static Pool.Preallocation[] Preallocations =>
     [
         new(Coins.GroundCoin, 36), new(Coins.AirCoin, 24), new(Coins.CaveCoin, 30), new(Avalanches.Tendril, 4),
@@ -34,11 +43,15 @@ public static class WorldScene
         scene.AddChild("CreditsSpawner").Add(new CreditsSpawner
         {
             Enabled = false,
-            entries = [.. CreditKeys.Select(key => new CreditsSpawner.Entry(Signs.Credit(key), offset: 130, angleMatch: 0.3f))],
+            entries =
+            [
+                .. CreditKeys.Select(key => new CreditsSpawner.Entry(
+                    Signs.Credit(key, behind: CreditDistance - CreditPlace), offset: 130, angleMatch: 0.3f)),
+            ],
             spawnDistance = 40,
             cullDistance = 40,
             heightOffset = 21,
-            depthOffset = 12,
+            depthOffset = CreditPlace,
         });
     }
 
