@@ -97,6 +97,10 @@ public sealed partial class GUIShopTab
 
     public void SetTargetItemIndex(int index) => SetTargetItem(index, manualMoveSpeed);
 
+    public void MoveLeft() => SetTargetItemIndex(Math.Max(SelectedItemIndex - 1, 0));
+
+    public void MoveRight() => SetTargetItemIndex(Math.Min(SelectedItemIndex + 1, ItemCount - 1));
+
     /// <summary>
     /// Moves where the row is headed so many items on, as far as its ends. Counted from there and not from the focused tile,
     /// steps that come quicker than the glide add up.
