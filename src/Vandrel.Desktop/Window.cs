@@ -153,6 +153,9 @@ public sealed class Window : IDisposable
             case Sdl.EventType.KeyDown when happened.Key == Sdl.KeyCode.Backspace:
                 input.Type('\b');
                 break;
+            case Sdl.EventType.KeyDown when happened.IsRepeat && !InBackground && KeyOf(happened.Key) is { } key:
+                input.Repeat(key);
+                break;
             case Sdl.EventType.KeyDown or Sdl.EventType.KeyUp when !happened.IsRepeat && KeyOf(happened.Key) is { } key:
                 Report(key, happened.Type == Sdl.EventType.KeyDown);
                 break;

@@ -48,6 +48,12 @@ public static class Input
 
     public static bool IsHeld(Key key) => Feed[key].Held;
 
+    /// <summary>
+    /// How often since the last frame the desktop repeated the key, as it does for a key held down. A repeat is no press:
+    /// <see cref="WentDown"/> never sees it.
+    /// </summary>
+    public static int Repeats(Key key) => Feed[key].Repeats;
+
     public static bool WentUp(Key key) => Feed[key] is { Held: false, Changed: true };
 
     /// <summary>

@@ -38,6 +38,13 @@ public sealed class InputFeed
 
     public void Release(Key key) => this[key].Report(false, m_reportedPointer);
 
+    /// <summary>The desktop's repeat of a key that is held down. It is no press: only what asks for repeats sees it.</summary>
+    public void Repeat(Key key)
+    {
+        if (Entry is null)
+            this[key].ReportRepeat();
+    }
+
     public void Tap(Key key)
     {
         Press(key);
@@ -93,6 +100,7 @@ public sealed class InputFeed
     {
         private readonly Queue<Vector3> m_changes = new();
         private bool m_reportedHeld;
+        private int m_reportedRepeats;
 
         public bool Held { get; private set; }
 
@@ -100,15 +108,21 @@ public sealed class InputFeed
 
         public Vector3 Where { get; private set; }
 
+        /// <summary>The repeats since the last frame. A frame sees them once it sees the press that they repeat.</summary>
+        public int Repeats { get; private set; }
+
         /// <summary>The frame in which <see cref="Held"/> last changed.</summary>
         public int Since { get; private set; }
 
         public void Report(bool held, Vector3 pointer)
         {
-            if (held != m_reportedHeld)
-                m_changes.Enqueue(pointer);
-            m_reportedHeld = held;
+            if (held == m_reportedHeld)
+                return;
+            m_changes.Enqueue(pointer);
+            (m_reportedHeld, m_reportedRepeats) = (held, 0);
         }
+
+        public void ReportRepeat() => m_reportedRepeats += m_reportedHeld ? 1 : 0;
 
         public void BeginFrame(int frame)
         {
@@ -117,6 +131,7 @@ public sealed class InputFeed
             Where = pointer;
             if (Changed)
                 Since = frame;
+            (Repeats, m_reportedRepeats) = Held && m_changes.Count == 0 ? (m_reportedRepeats, 0) : (0, m_reportedRepeats);
         }
     }
 }

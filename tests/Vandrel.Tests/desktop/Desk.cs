@@ -36,12 +36,21 @@ public sealed class Desk : IDisposable
     /// <summary>Runs xdotool, and answers what it printed.</summary>
     public string Do(params string[] command)
     {
-        var start = new ProcessStartInfo("timeout", ["60", "xdotool", .. command]) { RedirectStandardOutput = true };
-        using var tool = Process.Start(start)!;
+        using var tool = Start(command);
         var output = tool.StandardOutput.ReadToEnd();
+        Finish(tool, command);
+        return output.Trim();
+    }
+
+    /// <summary>Starts xdotool and lets it run, for what takes real time, such as a spin of the wheel.</summary>
+    public Process Start(params string[] command) =>
+        Process.Start(new ProcessStartInfo("timeout", ["60", "xdotool", .. command]) { RedirectStandardOutput = true })!;
+
+    /// <summary>Waits for a started xdotool to end, which must succeed.</summary>
+    public void Finish(Process tool, params string[] command)
+    {
         tool.WaitForExit();
         Assert.True(tool.ExitCode == 0, $"xdotool {string.Join(' ', command)} failed on {m_display.Name}.");
-        return output.Trim();
     }
 
     /// <summary>The screen as 0xRRGGBB, by row from the top and then by column.</summary>

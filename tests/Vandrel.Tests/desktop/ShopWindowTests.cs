@@ -51,6 +51,31 @@ public sealed class ShopWindowTests(Desk desk)
         Assert.Equal([1, 2, 1, 0], seen);
     });
 
+    /// <summary>
+    /// Notches of the wheel and presses of an arrow come 35 ms apart, as a wheel spun or a key tapped fast makes them, while
+    /// the row glides and the frames run in real time: five of them take the row five items on, from the Panda to the Ninja
+    /// and back. The arrow held down keeps the row going on the desk's repeats, and it stops within an item once let go.
+    /// </summary>
+    [Fact]
+    public void Quick_notches_and_presses_add_up_and_a_held_arrow_keeps_the_carousel_going() => InShopWindow("Costume_Panda", game =>
+    {
+        var (tab, from) = (game.Shop.CurrentTab, game.Shop.CurrentTab.SelectedItemIndex);
+
+        game.RunDuring("mousemove", "640", "360", "click", "--repeat", "5", "--delay", "35", "5");
+        game.RunSeconds(2.5);
+        Assert.Equal("Costume_Ninja", tab.SelectedItem.Name);
+
+        game.RunDuring("key", "--delay", "35", "Left", "Left", "Left", "Left", "Left");
+        game.RunSeconds(2.5);
+        Assert.Equal(from, tab.SelectedItemIndex);
+
+        game.RunDuring("keydown", "Right", "sleep", "1.5", "keyup", "Right");
+        var letGo = tab.SelectedItemIndex;
+        game.RunSeconds(2.5);
+        Assert.InRange(letGo - from, 3, 12);
+        Assert.InRange(tab.SelectedItemIndex - letGo, 0, 1);
+    });
+
     /// <summary>Opens the shop in a real window, on a new profile, and browses to an item before the test plays.</summary>
     private void InShopWindow(string item, Action<WindowDriver> play) => Desk.OnWindowThread(() =>
     {

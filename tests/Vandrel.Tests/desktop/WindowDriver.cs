@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Vandrel.Desktop;
 using Vandrel.Playtest;
 
@@ -8,6 +9,9 @@ public sealed class WindowDriver : Driver
 {
     /// <summary>Drawing without a graphics card is slow, so most frames go unseen.</summary>
     private const int FramesPerPicture = 20;
+
+    /// <summary>Enough for the last events of a command to reach the window.</summary>
+    private const int FramesAfterRealTime = 3;
 
     private readonly Desk m_desk;
     private Vector2 m_windowSize = new(1280, 720);
@@ -54,6 +58,24 @@ public sealed class WindowDriver : Driver
     }
 
     public override void Type(string text) => Use("type", text);
+
+    /// <summary>
+    /// Has the desk do something that takes real time, such as notches of the wheel with pauses between them, and meanwhile
+    /// runs frames as long as the time that really passes, so that each event lands in a frame of its own moment.
+    /// </summary>
+    public void RunDuring(params string[] command)
+    {
+        using var tool = m_desk.Start(command);
+        var (clock, shown) = (Stopwatch.StartNew(), 0.0);
+        for (var after = 0; after < FramesAfterRealTime; after += tool.HasExited ? 1 : 0)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(1.0 / Engine.TargetFrameRate));
+            var now = clock.Elapsed.TotalSeconds;
+            RunFrame(now - shown);
+            shown = now;
+        }
+        m_desk.Finish(tool, command);
+    }
 
     public void Resize(int width, int height)
     {

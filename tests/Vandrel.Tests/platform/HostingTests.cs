@@ -37,6 +37,30 @@ public sealed class HostingTests
         Assert.Equal([-1, 0], seen);
     }
 
+    /// <summary>A frame sees a key's repeats with the press that they repeat, and a key let go repeats no more.</summary>
+    [Fact]
+    public void A_held_key_repeats_without_pressing_again_and_only_while_it_is_held()
+    {
+        using var world = new TestWorld();
+        world.Input.Tap(Key.RightArrow);
+        world.Input.Press(Key.RightArrow);
+        world.Input.Repeat(Key.RightArrow);
+        world.Input.Repeat(Key.RightArrow);
+        var seen = new List<string>();
+        for (var frame = 0; frame < 5; frame++)
+        {
+            if (frame == 3)
+            {
+                world.Input.Release(Key.RightArrow);
+                world.Input.Repeat(Key.RightArrow);
+            }
+            world.RunFrame();
+            var change = Input.WentDown(Key.RightArrow) ? "down" : Input.WentUp(Key.RightArrow) ? "up" : "-";
+            seen.Add($"{change} {Input.Repeats(Key.RightArrow)}");
+        }
+        Assert.Equal(["down 0", "up 0", "down 2", "up 0", "- 0"], seen);
+    }
+
     [Fact]
     public void An_open_keyboard_takes_the_keys_for_itself()
     {

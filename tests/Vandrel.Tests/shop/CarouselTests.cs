@@ -48,20 +48,26 @@ public sealed class CarouselTests
 
     /// <summary>
     /// From tile 14 the next is the scarves' first, across their title. A negative start counts from the row's end. The
-    /// wheel's steps are toward the player when positive; however many come in a frame, the row goes one tile.
+    /// wheel's steps are toward the player when positive. A step comes every other frame, quicker than the row glides from
+    /// one tile to the next, and the steps add up as far as the row's ends.
     /// </summary>
     [Theory]
-    [InlineData(Start, Key.RightArrow, 0, 1)]
-    [InlineData(Start, Key.LeftArrow, 0, -1)]
-    [InlineData(Start, null, 1, 1)]
-    [InlineData(Start, null, -1, -1)]
-    [InlineData(Start, null, 3, 1)]
-    [InlineData(0, Key.LeftArrow, 0, 0)]
-    [InlineData(0, null, -2, 0)]
-    [InlineData(-1, Key.RightArrow, 0, 0)]
-    [InlineData(-1, null, 1, 0)]
-    public void The_side_arrows_and_the_wheel_step_the_row_one_tile_as_far_as_its_ends(
-        int start, Key? key, int wheelSteps, int moved)
+    [InlineData(Start, Key.RightArrow, 0, 1, 1)]
+    [InlineData(Start, Key.LeftArrow, 0, 1, -1)]
+    [InlineData(Start, null, 1, 1, 1)]
+    [InlineData(Start, null, -1, 1, -1)]
+    [InlineData(Start, null, 3, 1, 3)]
+    [InlineData(Start - 2, null, 1, 5, 5)]
+    [InlineData(Start + 2, null, -2, 2, -4)]
+    [InlineData(Start - 1, Key.RightArrow, 0, 3, 3)]
+    [InlineData(Start + 2, Key.LeftArrow, 0, 4, -4)]
+    [InlineData(2, null, -1, 4, -2)]
+    [InlineData(0, Key.LeftArrow, 0, 1, 0)]
+    [InlineData(0, null, -2, 1, 0)]
+    [InlineData(-3, Key.RightArrow, 0, 4, 2)]
+    [InlineData(-1, null, 1, 1, 0)]
+    public void The_side_arrows_and_the_wheel_step_the_row_as_far_as_they_went_and_its_ends(
+        int start, Key? key, int wheelSteps, int times, int moved)
     {
         using var game = InShop();
         game.Browse("Costume_Gold");
@@ -71,15 +77,39 @@ public sealed class CarouselTests
         game.Shop.UpdateItemDetails();
         game.RunFrame();
 
-        Step(game, key, wheelSteps);
-        game.RunSeconds(1.5);
+        for (var time = 0; time < times; time++)
+            Step(game, key, wheelSteps);
+        game.RunSeconds(2.5);
 
         Assert.Equal(from + moved, tab.SelectedItemIndex);
         Assert.Equal(0, tab.SelectedGUIItem.Transform.Position.X, 0.01);
         Assert.Equal(LocaleManager.Text(tab.SelectedItem.displayName), game.Shop.nameText.Text);
     }
 
-    /// <summary>The help's next page takes the right arrow for itself.</summary>
+    /// <summary>
+    /// The desktop repeats a held key quicker than the row glides from tile to tile. Its row keeps going while it is held,
+    /// and stops on the tile in focus as it is let go, or on the next one.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.RightArrow, 1)]
+    [InlineData(Key.LeftArrow, -1)]
+    public void A_held_side_arrow_keeps_the_row_going_until_it_is_let_go(Key key, int direction)
+    {
+        using var game = InShop();
+        game.Browse("Costume_Gold");
+        var (tab, from) = (game.Shop.CurrentTab, game.Shop.CurrentTab.SelectedItemIndex);
+
+        Hold(game, key, repeats: 60);
+        var letGo = tab.SelectedItemIndex;
+        game.Input.Release(key);
+        game.RunSeconds(2.5);
+
+        Assert.InRange((letGo - from) * direction, 4, 10);
+        Assert.InRange((tab.SelectedItemIndex - letGo) * direction, 0, 1);
+        Assert.Equal(0, tab.SelectedGUIItem.Transform.Position.X, 0.01);
+    }
+
+    /// <summary>The help's next page takes the right arrow for itself, and a repeat of the arrow held down presses nothing.</summary>
     [Theory]
     [InlineData("offer")]
     [InlineData("pop-up")]
@@ -103,16 +133,25 @@ public sealed class CarouselTests
         game.RunSeconds(inFront == "purchase" ? 0.1 : 0.5);
         var (state, page) = (game.Shop.CurrentState, help.pageSprite.OwnMaterial.MainTexture?.Name);
 
-        foreach (var (key, wheelSteps) in new (Key?, int)[] { (Key.RightArrow, 0), (Key.LeftArrow, 0), (null, 1), (null, -1) })
+        foreach (var (key, wheelSteps, repeats) in new (Key?, int, int)[]
         {
-            Step(game, key, wheelSteps);
+            (Key.RightArrow, 0, 3), (Key.LeftArrow, 0, 0), (null, 1, 0), (null, -1, 0),
+        })
+        {
+            Step(game, key, wheelSteps, repeats);
             game.RunSeconds(0.3);
             Assert.Equal(at, tab.SelectedItemIndex);
             Assert.Equal(0, tab.SelectedGUIItem.Transform.Position.X, 0.01);
         }
         Assert.Equal(state, game.Shop.CurrentState);
-        if (inFront == "help")
-            Assert.NotEqual(page, help.pageSprite.OwnMaterial.MainTexture?.Name);
+        if (inFront != "help")
+            return;
+
+        // The right arrow's press turned a page, and its repeats none.
+        var turned = help.pageSprite.OwnMaterial.MainTexture?.Name;
+        help.SelectPage(1);
+        Assert.NotEqual(page, turned);
+        Assert.Equal(help.pageSprite.OwnMaterial.MainTexture?.Name, turned);
     }
 
     [Fact]
@@ -129,12 +168,34 @@ public sealed class CarouselTests
         });
     }
 
-    /// <summary>A press of a key, or else a turn of the wheel, as the desktop reports them.</summary>
-    private static void Step(RunningGame game, Key? key, int wheelSteps)
+    /// <summary>A press of a key, held through so many of the desktop's repeats, or else a turn of the wheel.</summary>
+    private static void Step(RunningGame game, Key? key, int wheelSteps, int repeats = 0)
     {
-        if (key is { } pressed)
-            game.Tap(pressed);
-        else
+        if (key is not { } pressed)
+        {
             game.Scroll(wheelSteps);
+        }
+        else if (repeats == 0)
+        {
+            game.Tap(pressed);
+        }
+        else
+        {
+            Hold(game, pressed, repeats);
+            game.Input.Release(pressed);
+            game.RunFrames(2);
+        }
+    }
+
+    /// <summary>Holds a key down, and then repeats it so many times, a frame apart.</summary>
+    private static void Hold(RunningGame game, Key key, int repeats)
+    {
+        game.Input.Press(key);
+        game.RunFrames(2);
+        for (var repeat = 0; repeat < repeats; repeat++)
+        {
+            game.Input.Repeat(key);
+            game.RunFrame();
+        }
     }
 }

@@ -18,6 +18,9 @@ public sealed partial class DevUvurUvivivi
     private readonly Finger[] m_fingers = [.. Enumerable.Range(0, MaxFingers).Select(_ => new Finger())];
     private LayerMask m_inputMask = LayerMask.All;
 
+    /// <summary>The side arrow whose press last stepped the shop's row, and the frame in which it went down.</summary>
+    private (Key Key, int Frame)? m_rowArrowPress;
+
     /// <summary>Raised in every frame in which the rider's lift input is on.</summary>
     public event Player.SimplePlayerDelegate? OnPlayerInputPressed;
 
@@ -86,7 +89,7 @@ public sealed partial class DevUvurUvivivi
         {
             SetLift(true);
         }
-        StepShopRow(ShopRowSteps(rightArrowTaken: forwardTaken));
+        StepShopRow(rightArrowTaken: forwardTaken);
 
         SetLift((Input.IsHeld(Key.Mouse) || Input.IsHeld(Key.JoystickButton0)) && !Paused && !AnyFingerOnButton());
         if (Input.IsHeld(Key.JoystickButton0) || Input.IsHeld(Key.Return))
@@ -176,6 +179,26 @@ public sealed partial class DevUvurUvivivi
     }
 
     /// <summary>
+    /// Moves the shop's row as far as the wheel turned and the side arrows were pressed, counting from where it is headed, so
+    /// that steps quicker than its glide add up; and keeps it going while the arrow whose press stepped it is held. Only
+    /// where a tap on the row could land now: nothing stands in front of it, it is not locked, and no finger holds it.
+    /// </summary>
+    private void StepShopRow(bool rightArrowTaken)
+    {
+        var (steps, repeats) = (ShopRowSteps(rightArrowTaken), RowArrowRepeats());
+        if (steps == 0 && repeats == 0)
+            return;
+        if (ShopRowTakingSteps() is not { } row)
+        {
+            m_rowArrowPress = null;
+            return;
+        }
+        row.StepTarget(steps);
+        row.StepOn(repeats);
+        KeepRowArrowPress(rightArrowTaken);
+    }
+
+    /// <summary>
     /// The wheel's steps and the side arrows, toward the next item when positive. A forward button, such as the help's next
     /// page, takes the right arrow before the row does: it belongs to a window in front of the row.
     /// </summary>
@@ -185,19 +208,27 @@ public sealed partial class DevUvurUvivivi
         - (Input.WentDown(Key.LeftArrow) ? 1 : 0);
 
     /// <summary>
-    /// Moves the shop's row one item toward the steps, as a tap on the neighbouring tile would, but only where a tap on the
-    /// row could land now: nothing stands in front of it, it is not locked, and no finger holds it.
+    /// The desktop's repeats of the side arrow whose press stepped the row, while that press lasts, toward the next item
+    /// when positive. The repeats of a press that went elsewhere, such as to the help's next page, step nothing, and a
+    /// window that comes in front of the row ends them.
     /// </summary>
-    private void StepShopRow(int steps)
+    private int RowArrowRepeats() =>
+        m_rowArrowPress is var (key, frame) && Input.IsHeld(key) && Input.PressedInFrame(key) == frame
+            ? Input.Repeats(key) * (key == Key.RightArrow ? 1 : -1)
+            : 0;
+
+    private void KeepRowArrowPress(bool rightArrowTaken)
     {
-        if (steps == 0 || !ShowShop || m_guiShop.Tabs.Length == 0 || m_guiShop.CurrentTab is not { Locked: false } row
-            || !RowTakesPress(row))
-            return;
-        if (steps > 0)
-            row.MoveRight();
-        else
-            row.MoveLeft();
+        if (Input.WentDown(Key.RightArrow) && !rightArrowTaken)
+            m_rowArrowPress = (Key.RightArrow, Input.PressedInFrame(Key.RightArrow));
+        else if (Input.WentDown(Key.LeftArrow))
+            m_rowArrowPress = (Key.LeftArrow, Input.PressedInFrame(Key.LeftArrow));
     }
+
+    private GUIShopTab? ShopRowTakingSteps() =>
+        ShowShop && m_guiShop.Tabs.Length > 0 && m_guiShop.CurrentTab is { Locked: false } row && RowTakesPress(row)
+            ? row
+            : null;
 
     /// <summary>Whether a finger put down at the middle of the row would press it.</summary>
     private bool RowTakesPress(GUIShopTab row)

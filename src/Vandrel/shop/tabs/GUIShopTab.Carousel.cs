@@ -42,6 +42,9 @@ public sealed partial class GUIShopTab
 
     public bool CanMoveRight => SelectedItemIndex < ItemCount - 1;
 
+    /// <summary>The item that the row glides to, or rests on.</summary>
+    public int TargetItemIndex => RoundToItem(m_targetPos);
+
     /// <summary>Where in the row an item stands. An index past the last gives the row's end.</summary>
     public float CalculateItemPos(int index) =>
         index < ItemCount ? m_places[index].Position : m_places[^1].Position + itemSeparation;
@@ -97,6 +100,28 @@ public sealed partial class GUIShopTab
     public void MoveLeft() => SetTargetItemIndex(Math.Max(SelectedItemIndex - 1, 0));
 
     public void MoveRight() => SetTargetItemIndex(Math.Min(SelectedItemIndex + 1, ItemCount - 1));
+
+    /// <summary>
+    /// Moves where the row is headed so many items on, as far as its ends. Counted from there and not from the focused tile,
+    /// steps that come quicker than the glide add up.
+    /// </summary>
+    public void StepTarget(int items)
+    {
+        if (items != 0)
+            SetTargetItemIndex(Math.Clamp(TargetItemIndex + items, 0, ItemCount - 1));
+    }
+
+    /// <summary>
+    /// Keeps the row going toward a side, one item past the focused tile but never back from where it is headed. A key held
+    /// down repeats at the desktop's pace, not the player's: counted this way, its row stops within an item of where it was
+    /// when the key is let go.
+    /// </summary>
+    public void StepOn(int direction)
+    {
+        var next = Math.Clamp(SelectedItemIndex + Math.Sign(direction), 0, ItemCount - 1);
+        if ((next - TargetItemIndex) * direction > 0)
+            SetTargetItemIndex(next);
+    }
 
     public override void Click(Vector3 position)
     {
