@@ -121,18 +121,21 @@ public sealed class ChannelTests
         Assert.Equal(new Reward(0, 5, 5), game.Mash("GetGift"));
     }
 
-    [Fact]
-    public void The_service_window_guards_the_title_until_the_back_key_closes_it()
+    [Theory]
+    [InlineData(Key.Escape)]
+    [InlineData(Key.Return)]
+    public void The_service_window_guards_the_title_until_a_key_closes_it(Key key)
     {
         using var game = RunningGame.OnTitle();
         for (var opening = 0; opening < 2; opening++)
         {
             game.Press("ServiceButton");
             game.RunSeconds(1);
-            game.Tap(Key.Return);
+            game.Click(game.PointOf(game.FindButton(StartButtonName)!));
             Assert.True(GUIserviceButton.m_serviceservicewindow!.IsShowing && game.Manager.TitleScreenActive);
-            game.Tap(Key.Escape);
+            game.Tap(key);
             Assert.False(game.Manager.panduanPingbi());
+            Assert.Equal(State.Title, game.Manager.CurrentState);
         }
     }
 

@@ -47,7 +47,7 @@ public sealed class OfferTests
             boot.Send("getTime3", "on");
         });
         Assert.True(game.Manager.panduanPingbi());
-        game.Tap(Key.Return);
+        game.Click(game.PointOf(game.FindButton(StartButtonName)!));
         Assert.Equal(State.Title, game.Manager.CurrentState);
         game.Press(game.Manager.ActiveButtons.OfType<pushwindowclosebutton>().Single().Name);
 

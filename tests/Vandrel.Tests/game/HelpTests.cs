@@ -26,27 +26,33 @@ public sealed class HelpTests
         Assert.Equal((true, false, false), (GameState.HasKey("tut_None"), Help.IsShowing, Help.AutoShow));
     }
 
+    /// <summary>
+    /// Return, Space and the right arrow each turn the first help on; the left arrow turns it back wherever its button shows,
+    /// which on the first help is from the last page on. Only a run leaves it, which Return or Space starts once the last
+    /// page has been seen.
+    /// </summary>
     [Fact]
-    public void Return_and_the_right_arrow_turn_the_first_help_on_and_only_a_run_leaves_it()
+    public void The_keys_turn_the_first_help_both_ways_and_only_a_run_leaves_it()
     {
         using var game = new RunningGame();
         game.WaitFor(() => Instance is { IsShowing: true }, seconds: 5.5);
         game.RunSeconds(2);
         var pageDots = SceneObject.FindAll<GUIPageBlip>();
+        int PageAfter(Key key)
+        {
+            game.Tap(key);
+            game.RunSeconds(0.5);
+            return Array.Find(pageDots, dot => dot.Active)!.PageIndex;
+        }
 
-        game.Tap(Key.Escape);
-        game.Tap(Key.Return);
-        game.Tap(Key.RightArrow);
-        game.RunSeconds(1);
+        Assert.Equal([0, 1, 1, 2, 3], new[] { Key.Escape, Key.Return, Key.LeftArrow, Key.JoystickButton0, Key.RightArrow }
+            .Select(PageAfter));
+        Assert.Null(game.FindButton("HelpNextButton"));
+        Assert.Equal([2, 1, 2, 3, 3], new[] { Key.LeftArrow, Key.LeftArrow, Key.RightArrow, Key.RightArrow, Key.Escape }
+            .Select(PageAfter));
         Assert.True(Help.IsShowing);
-        Assert.Equal(2, Array.Find(pageDots, dot => dot.Active)!.PageIndex);
 
-        while (game.FindButton("HelpNextButton") is not null)
-            game.Tap(Key.RightArrow);
-        game.Tap(Key.Escape);
-        game.RunSeconds(2);
-        Assert.True(Help.IsShowing);
-        game.Tap(Key.Return);
+        game.Tap(Key.JoystickButton0);
         game.WaitFor(DevUvurUvivivi.State.Playing);
         Assert.False(Help.IsShowing);
     }

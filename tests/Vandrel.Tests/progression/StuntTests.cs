@@ -113,7 +113,7 @@ public sealed class StuntTests
 
         Assert.Equal(("Ha! What a flip!", true), (label.Text, GUIScore.SupressStyleText));
         run.Game.RunSeconds(3.1);
-        Assert.StartsWith("Landing one", label.Text);
+        Assert.StartsWith("Land a backflip", label.Text);
         CommentManager.Instance.HideGUI();
         Assert.False(GUIScore.SupressStyleText);
 

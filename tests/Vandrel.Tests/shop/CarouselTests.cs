@@ -109,7 +109,7 @@ public sealed class CarouselTests
         Assert.Equal(0, tab.SelectedGUIItem.Transform.Position.X, 0.01);
     }
 
-    /// <summary>The help's next page takes the right arrow for itself, and a repeat of the arrow held down presses nothing.</summary>
+    /// <summary>The help's page buttons take the side arrows for themselves, and a repeat of an arrow held down presses nothing.</summary>
     [Theory]
     [InlineData("offer")]
     [InlineData("pop-up")]
@@ -131,7 +131,8 @@ public sealed class CarouselTests
             case "purchase": game.Press("BuyButton"); break;
         }
         game.RunSeconds(inFront == "purchase" ? 0.1 : 0.5);
-        var (state, page) = (game.Shop.CurrentState, help.pageSprite.OwnMaterial.MainTexture?.Name);
+        string? PageShown() => help.pageSprite.OwnMaterial.MainTexture?.Name;
+        var (state, first, pages) = (game.Shop.CurrentState, PageShown(), new List<string?>());
 
         foreach (var (key, wheelSteps, repeats) in new (Key?, int, int)[]
         {
@@ -142,16 +143,16 @@ public sealed class CarouselTests
             game.RunSeconds(0.3);
             Assert.Equal(at, tab.SelectedItemIndex);
             Assert.Equal(0, tab.SelectedGUIItem.Transform.Position.X, 0.01);
+            pages.Add(PageShown());
         }
         Assert.Equal(state, game.Shop.CurrentState);
         if (inFront != "help")
             return;
 
-        // The right arrow's press turned a page, and its repeats none.
-        var turned = help.pageSprite.OwnMaterial.MainTexture?.Name;
+        // Each arrow's press turned a page, the right arrow's repeats none, and the wheel none.
         help.SelectPage(1);
-        Assert.NotEqual(page, turned);
-        Assert.Equal(help.pageSprite.OwnMaterial.MainTexture?.Name, turned);
+        Assert.NotEqual(first, PageShown());
+        Assert.Equal([PageShown(), first, first, first], pages);
     }
 
     [Fact]

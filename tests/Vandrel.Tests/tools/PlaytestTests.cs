@@ -50,6 +50,21 @@ public sealed class PlaytestTests
         game.Press<GUITitleSign>(sign => sign.Showing);
     }
 
+    /// <summary>Random play can end just as a window begins to slide in, before it has a button to close it with.</summary>
+    [Fact]
+    public void A_run_is_started_from_a_locked_slope_while_a_window_slides_in_over_the_title()
+    {
+        using var game = RunningGame.OnTitle();
+        game.Press<GUITitleSign>(sign => sign is not GUIStartingSkierSign);
+        game.RunSeconds(3);
+        Assert.False(Slope.Instance!.Unlocked);
+
+        game.Manager.ShowAboutGUI = true;
+        game.RunFrame();
+        game.StartRun();
+        Assert.False(game.Manager.ShowAboutGUI);
+    }
+
     private static Driver Boot(int seed) => new(services => services with { Seed = (ulong)seed });
 
     private static RunRecord Ski(Skill skill, int seed)

@@ -14,10 +14,14 @@ public partial class Driver
     /// <summary>What the name or the type of a button that dismisses something says.</summary>
     private static readonly string[] DismissingWords = ["Close", "Colse", "Cancel", "Continue", "Later", "kuang"];
 
+    /// <summary>
+    /// On the title, with no window up or on its way: a window that is still sliding in has no live button to dismiss it
+    /// yet, but it already keeps the slope signs down.
+    /// </summary>
     private bool TitleIsClear =>
         State == Title && LiveButtons.OfType<GUIStartButton>().Any() && !LiveButtons.Any(Dismisses)
         && !Game.panduanPingbi() && !Game.PopupEnabled && !AchievementManager.Instance!.ShowGUI
-        && GUITutorials.Instance is { IsShowing: false, AutoShow: false } && !Game.ShowLeaderboardGUI;
+        && GUITutorials.Instance is { IsShowing: false, AutoShow: false } && !Game.ShowLeaderboardGUI && GUITitleSign.ShouldShow;
 
     /// <summary>Gets to the title from anywhere: reads the help, closes windows, gives up a run.</summary>
     public void ReachTitle() => PressOnwardUntil(() => TitleIsClear, "the title", leaveRuns: true);

@@ -10,12 +10,12 @@ internal static class ChannelWindows
 
     public static readonly Window Service = Notice("ServiceWindow", "SERVICE", Promotions["helpdesk"], window =>
     {
-        window.AddAction("ServiceOkButton", new GUIserviceclosebutton(), "EDITION_OK", Size);
+        window.AddAction("ServiceOkButton", new GUIserviceclosebutton { clickOnEnterPress = true }, "EDITION_OK", Size);
         window.AddDismiss("ServiceCloseButton", new GUIserviceclosebutton(), Size);
     }, dims: true);
 
     public static readonly Window StoreReward = Notice("ZellCallback", "ZELL_REWARD", Rewards["sack"], window =>
-        window.AddAction("CloseButton", new ZellCloseBtn { clickOnBackPress = true }, "EDITION_OK", Size), z: Popups.Front - 2);
+        window.AddAction("CloseButton", new ZellCloseBtn { clickOnBackPress = true, clickOnEnterPress = true }, "EDITION_OK", Size), z: Popups.Front - 2);
 
     public static readonly Window StorePush = Notice("ZellPush", "ZELL_PUSH", Rewards["coins"], window =>
     {
@@ -24,7 +24,8 @@ internal static class ChannelWindows
     });
 
     public static readonly Window SequelTeaser = Notice("TorvikPush1", "TORVIK1", SequelBanner.Whole, window =>
-        window.AddAction("push1CloseButton", new Closetorvikwindow { clickOnBackPress = true }, "EDITION_OK", Size));
+        window.AddAction(
+            "push1CloseButton", new Closetorvikwindow { clickOnBackPress = true, clickOnEnterPress = true }, "EDITION_OK", Size));
 
     public static readonly Window SequelCode = Notice("TorvikPush2", "TORVIK2", SequelBanner.Whole, window =>
     {
@@ -39,10 +40,12 @@ internal static class ChannelWindows
     });
 
     public static readonly Window NewYear = Notice("NewYearPush", "NEWYEAR", Promotions["festival"], window =>
-        window.AddAction("newyearCloseButton", new Closetorvikwindow { clickOnBackPress = true }, "EDITION_THANKS", Size));
+        window.AddAction(
+            "newyearCloseButton", new Closetorvikwindow { clickOnBackPress = true, clickOnEnterPress = true }, "EDITION_THANKS",
+            Size));
 
     public static readonly Window GetGold = Notice("GetGold", "GETGOLD", Rewards["chest"], window =>
-        window.AddAction("GetGoldClose", new GUIGetGoldColse(), "EDITION_CLAIM", Size), dims: true);
+        window.AddAction("GetGoldClose", new GUIGetGoldColse { clickOnEnterPress = true }, "EDITION_CLAIM", Size), dims: true);
 
     public static readonly Window Activity = Notice("QuenorActivity", "QUENOR", Rewards["chat"], window =>
     {
@@ -62,7 +65,7 @@ internal static class ChannelWindows
 
     public static readonly Window FestivalNotice = Notice("BelvoyNotice", "BELVOY_NOTICE", Rewards["gift"], window =>
     {
-        window.AddAction("GetGift", new GUIGetGiftButton(), "EDITION_CLAIM", Size);
+        window.AddAction("GetGift", new GUIGetGiftButton { clickOnEnterPress = true }, "EDITION_CLAIM", Size);
         window.AddDismiss("CloseBelvoyNotice", new GUIBelvoyActivityCloseButton(), Size);
     }, dims: true);
 

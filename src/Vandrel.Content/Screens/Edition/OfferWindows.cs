@@ -23,7 +23,7 @@ internal static class OfferWindows
             var panel = window.MakePopup(key + "_TITLE", layout.Size, dims: false);
             window.AddShowpiece(picture, width * layout.PictureScale, layout.PictureAt.X, layout.PictureAt.Y);
             AddContents(window, key, layout.FirstLine);
-            window.AddAction(stem + pushwindowokbutton.NameSuffix, new pushwindowokbutton(), "OFFER_TAKE", layout.Size)
+            window.AddAction(stem + pushwindowokbutton.NameSuffix, new pushwindowokbutton { clickOnEnterPress = true }, "OFFER_TAKE", layout.Size)
                 .GetsReadyFirst();
             window.AddDismiss(stem + pushwindowclosebutton.NameSuffix, new pushwindowclosebutton(), layout.Size);
             return panel;

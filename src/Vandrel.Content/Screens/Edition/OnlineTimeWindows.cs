@@ -44,7 +44,7 @@ internal static class OnlineTimeWindows
             m_word = [.. zaixianjl.Prizes.Select((prize, stage) => AddPrize(box, prize, stage)),
                 AddWords(box, "ONLINE_ALL_PAID", 0)],
         };
-        box.AddAction("zxjlkuangbutton", new zxjlkuangbutton { clickOnBackPress = true }, "EDITION_OK", size);
+        box.AddAction("zxjlkuangbutton", new zxjlkuangbutton { clickOnBackPress = true, clickOnEnterPress = true }, "EDITION_OK", size);
         return panel;
     });
 

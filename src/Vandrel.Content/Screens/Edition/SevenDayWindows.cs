@@ -24,7 +24,7 @@ internal static class SevenDayWindows
         {
             m_mr = dated,
             m_mr_weilianwang = window.AddText("Undated", note, y: 4.25f).Saying("DAY7_NO_DATE"),
-            m_OkButton = window.AddAction("day7ok", new day7ok { boxPrefab = Box! }, "EDITION_CLAIM", size, width: 5.6f).Owner,
+            m_OkButton = window.AddAction("day7ok", new day7ok { boxPrefab = Box!, clickOnEnterPress = true }, "EDITION_CLAIM", size, width: 5.6f).Owner,
             m_closeButton = window.AddDismiss("day7close", new day7close(), size).Owner,
             m_wordmr = [.. tiles.Select(tile => tile.Day)],
             m_effects = [.. tiles.Select(tile => tile.Highlight)],
@@ -46,7 +46,7 @@ internal static class SevenDayWindows
         words.AddValue("Textbuchong", new day7string(), TypeStyle.Body.Within(11.5f), y: -1.8f);
         words.AddValue("Text1", new day7string(), TypeStyle.Small.Muted.Within(11.5f), y: -2.6f);
         box.Add(new quedingkuangword());
-        box.AddAction("day7kuangok", new day7kuangok(), "EDITION_OK", size);
+        box.AddAction("day7kuangok", new day7kuangok { clickOnEnterPress = true }, "EDITION_OK", size);
         return panel;
     });
 

@@ -36,7 +36,8 @@ public static class TitlePopups
         {
             transitionAnimator = window.MakeNotice("BACKUP", EditionArt.Rewards["upload"], dims: true),
             socialButton = window.AddNoticeAction("SignIn", new GUIButton(), "BACKUP_SIGN_IN", -3, ButtonColor.Teal),
-            okayButton = window.AddNoticeAction("Okay", new GUIButton { clickOnBackPress = true }, "EDITION_OK", 3),
+            okayButton = window.AddNoticeAction(
+                "Okay", new GUIButton { clickOnBackPress = true, clickOnEnterPress = true }, "EDITION_OK", 3),
             showSound = Sounds.Remark,
             okayShowSound = Sounds.Tick,
             socialSuccessSound = Sounds.Reward,
@@ -50,7 +51,8 @@ public static class TitlePopups
         return root.Add(new GUIProfileSyncPopup
         {
             transitionAnimator = window.MakeNotice("SYNC", EditionArt.Promotions["devices"], dims: true),
-            okayButton = window.AddNoticeAction("Okay", new GUIButton { clickOnBackPress = true }, "EDITION_OK"),
+            okayButton = window.AddNoticeAction(
+                "Okay", new GUIButton { clickOnBackPress = true, clickOnEnterPress = true }, "EDITION_OK"),
             showSound = Sounds.Remark,
             okayShowSound = Sounds.Tick,
         });

@@ -68,7 +68,7 @@ public static class HelpScreen
     private static GUITutorialPageButton AddArrow(SceneObject window, string name, Picture icon, int side)
     {
         var look = new ButtonLook(icon, Color: side > 0 ? ButtonColor.Gold : ButtonColor.Navy, Height: 2.4f);
-        var arrow = new GUITutorialPageButton { moveRight = side > 0, clickOnForwardPress = side > 0 };
+        var arrow = new GUITutorialPageButton { moveRight = side > 0, clickOnForwardPress = side > 0, clickOnPreviousPress = side < 0 };
         window.AddButton(name, arrow, look, side * Width / 2, PageY, -0.3f);
         arrow.SoundOnClick(Sounds.PageTurn);
         return arrow;

@@ -15,8 +15,11 @@ public class GUIButton : Component
     public bool clickOnBackPress;
     public bool clickOnEnterPress;
 
-    /// <summary>Return, unless it starts a run, and the right arrow press it: it goes on to what comes next.</summary>
+    /// <summary>Return, unless it starts a run, Space and the right arrow press it: it goes on to what comes next.</summary>
     public bool clickOnForwardPress;
+
+    /// <summary>The left arrow presses it: it goes back to what came before.</summary>
+    public bool clickOnPreviousPress;
 
     /// <summary>
     /// Real seconds from <see cref="Activate"/> until the button takes presses. A button that takes a product in a window

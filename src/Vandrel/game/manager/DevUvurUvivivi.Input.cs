@@ -67,7 +67,8 @@ public sealed partial class DevUvurUvivivi
     /// Reads the frame's input. A button takes only a press that began after it became active, in a later frame: a
     /// finger, a click or a key held over from before its window showed does nothing there until it is let go and pressed
     /// again, however long it stays down. So the taps that get a rider up as the avalanche arrives, or a key held through a
-    /// screen that it dismissed, cannot also press whatever shows next.
+    /// screen that it dismissed, cannot also press whatever shows next. A key presses only a button that a click on its
+    /// middle would press, so that it never reaches the title's start through a window that stands in front of it.
     /// </summary>
     private void UpdateInput()
     {
@@ -80,16 +81,19 @@ public sealed partial class DevUvurUvivivi
         ReadMouse(pressTaken: ReadTouches());
         if (Input.WentDown(Key.Escape))
             HandleBackPress();
-        if (Input.WentDown(Key.Return) && ClickFirst(static button => button.Name == StartButtonName, Time.Frame))
+        var onward = Input.WentDown(Key.Return) || Input.WentDown(Key.JoystickButton0);
+        if (onward && ClickFirst(static button => button.Name == StartButtonName, Time.Frame))
             return;
         var forwardTaken = false;
-        if (Input.WentDown(Key.Return) || Input.WentDown(Key.RightArrow))
+        if (onward || Input.WentDown(Key.RightArrow))
             forwardTaken = ClickFirst(static button => button.clickOnForwardPress, Time.Frame);
         else if (Input.WentDown(Key.UpArrow) && Paused)
         {
             SetLift(true);
         }
-        StepShopRow(rightArrowTaken: forwardTaken);
+        var previousTaken =
+            Input.WentDown(Key.LeftArrow) && ClickFirst(static button => button.clickOnPreviousPress, Time.Frame);
+        StepShopRow(rightArrowTaken: forwardTaken, leftArrowTaken: previousTaken);
 
         SetLift((Input.IsHeld(Key.Mouse) || Input.IsHeld(Key.JoystickButton0)) && !Paused && !AnyFingerOnButton());
         if (Input.IsHeld(Key.JoystickButton0) || Input.IsHeld(Key.Return))
@@ -183,9 +187,15 @@ public sealed partial class DevUvurUvivivi
     /// that steps quicker than its glide add up; and keeps it going while the arrow whose press stepped it is held. Only
     /// where a tap on the row could land now: nothing stands in front of it, it is not locked, and no finger holds it.
     /// </summary>
-    private void StepShopRow(bool rightArrowTaken)
+    /// <remarks>
+    /// A page button, such as the help's next or previous page, takes its arrow before the row does: it belongs to a window
+    /// in front of the row.
+    /// </remarks>
+    private void StepShopRow(bool rightArrowTaken, bool leftArrowTaken)
     {
-        var (steps, repeats) = (ShopRowSteps(rightArrowTaken), RowArrowRepeats());
+        var right = Input.WentDown(Key.RightArrow) && !rightArrowTaken;
+        var left = Input.WentDown(Key.LeftArrow) && !leftArrowTaken;
+        var (steps, repeats) = (Input.WheelSteps + (right ? 1 : 0) - (left ? 1 : 0), RowArrowRepeats());
         if (steps == 0 && repeats == 0)
             return;
         if (ShopRowTakingSteps() is not { } row)
@@ -195,17 +205,8 @@ public sealed partial class DevUvurUvivivi
         }
         row.StepTarget(steps);
         row.StepOn(repeats);
-        KeepRowArrowPress(rightArrowTaken);
+        KeepRowArrowPress(right, left);
     }
-
-    /// <summary>
-    /// The wheel's steps and the side arrows, toward the next item when positive. A forward button, such as the help's next
-    /// page, takes the right arrow before the row does: it belongs to a window in front of the row.
-    /// </summary>
-    private static int ShopRowSteps(bool rightArrowTaken) =>
-        Input.WheelSteps
-        + (Input.WentDown(Key.RightArrow) && !rightArrowTaken ? 1 : 0)
-        - (Input.WentDown(Key.LeftArrow) ? 1 : 0);
 
     /// <summary>
     /// The desktop's repeats of the side arrow whose press stepped the row, while that press lasts, toward the next item
@@ -217,11 +218,12 @@ public sealed partial class DevUvurUvivivi
             ? Input.Repeats(key) * (key == Key.RightArrow ? 1 : -1)
             : 0;
 
-    private void KeepRowArrowPress(bool rightArrowTaken)
+    /// <param name="right">The right arrow went down and no page button took it; the same for <paramref name="left"/>.</param>
+    private void KeepRowArrowPress(bool right, bool left)
     {
-        if (Input.WentDown(Key.RightArrow) && !rightArrowTaken)
+        if (right)
             m_rowArrowPress = (Key.RightArrow, Input.PressedInFrame(Key.RightArrow));
-        else if (Input.WentDown(Key.LeftArrow))
+        else if (left)
             m_rowArrowPress = (Key.LeftArrow, Input.PressedInFrame(Key.LeftArrow));
     }
 
@@ -230,11 +232,10 @@ public sealed partial class DevUvurUvivivi
             ? row
             : null;
 
-    /// <summary>Whether a finger put down at the middle of the row would press it.</summary>
+    /// <summary>Whether a finger put down at the middle of the row would press it, and no finger holds it already.</summary>
     private bool RowTakesPress(GUIShopTab row)
     {
-        var middle = guiCamera.WorldToScreen(row.Transform.Position + row.center);
-        if (ButtonPressedAlong(guiCamera.ScreenToRay(middle), guiCamera, guiLayerMask & m_inputMask) != row)
+        if (!TakesPressAtMiddle(row))
             return false;
         foreach (var finger in m_fingers)
         {
@@ -242,6 +243,17 @@ public sealed partial class DevUvurUvivivi
                 return false;
         }
         return true;
+    }
+
+    /// <summary>Whether a finger put down at the middle of a button would press it: no button stands in front of it.</summary>
+    private bool TakesPressAtMiddle(GUIButton button)
+    {
+        var camera = worldGuiLayerMask.Contains(button.Owner.Layer) ? Camera.Main! : guiCamera;
+        var middle = camera.WorldToScreen(button.Transform.Position + button.center);
+        return ButtonPressedAlong(guiCamera.ScreenToRay(middle), guiCamera, guiLayerMask & m_inputMask) is { } front
+            ? front == button
+            : !GUITutorials.Instance!.AutoShow
+              && ButtonPressedAlong(Camera.Main!.ScreenToRay(middle), Camera.Main, worldGuiLayerMask & m_inputMask) == button;
     }
 
     private void SetLift(bool on)
@@ -268,7 +280,7 @@ public sealed partial class DevUvurUvivivi
     {
         foreach (var button in m_activeButtons)
         {
-            if (wanted(button) && button.TakesPressFrom(pressFrame))
+            if (wanted(button) && button.TakesPressFrom(pressFrame) && TakesPressAtMiddle(button))
             {
                 button.Click(Vector3.Zero);
                 return true;
