@@ -77,10 +77,8 @@ public sealed class ShopWindowTests(Desk desk)
     });
 
     /// <summary>Opens the shop in a real window, on a new profile, and browses to an item before the test plays.</summary>
-    private void InShopWindow(string item, Action<WindowDriver> play) => Desk.OnWindowThread(() =>
+    private void InShopWindow(string item, Action<WindowDriver> play) => WindowDriver.Play(desk, game =>
     {
-        using var folder = new TemporaryFolder();
-        using var game = new WindowDriver(desk, folder.Root) { SetUp = Setups.HasReadTheHelp };
         game.OpenShop();
         game.Browse(item);
         play(game);

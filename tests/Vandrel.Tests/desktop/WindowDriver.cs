@@ -26,6 +26,16 @@ public sealed class WindowDriver : Driver
 
     public Window Window { get; }
 
+    /// <summary>
+    /// Plays a test on the window's thread, in a fresh window on a fresh disk, for a player who has read the help already.
+    /// </summary>
+    public static void Play(Desk desk, Action<WindowDriver> test) => Desk.OnWindowThread(() =>
+    {
+        using var folder = new TemporaryFolder();
+        using var game = new WindowDriver(desk, folder.Root) { SetUp = Setups.HasReadTheHelp };
+        test(game);
+    });
+
     public override void RunFrame(double? seconds = null)
     {
         Window.TakeEvents();
