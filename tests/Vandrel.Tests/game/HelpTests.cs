@@ -57,6 +57,65 @@ public sealed class HelpTests
         Assert.False(Help.IsShowing);
     }
 
+    /// <summary>
+    /// A one-page help that shows by itself closes with Return or Space once its close button has come, and a press that
+    /// began before that does nothing, however long it is held. The title's menus come back, and no run starts.
+    /// </summary>
+    [Theory]
+    [InlineData("Slope_02", Key.Return)]
+    [InlineData("StartingSkier_Penguin", Key.JoystickButton0)]
+    public void Return_and_space_close_a_one_page_help_once_its_close_button_shows(string unlocked, Key key)
+    {
+        using var game = RunningGame.OnTitle(() => GameState.SetInt(unlocked, 1));
+        game.WaitFor(() => Help is { IsShowing: true, AutoShow: true }, "the help");
+        game.RunSeconds(0.5);
+
+        game.Input.Press(key);
+        game.WaitFor(() => game.FindButton("HelpCloseButton") is not null, "the close button");
+        game.RunSeconds(2);
+        game.Input.Release(key);
+        game.RunFrames(2);
+        game.Tap(Key.RightArrow);
+        Assert.True(Help.IsShowing);
+
+        game.Tap(key);
+        Assert.False(Help.IsShowing);
+        game.WaitFor(() => game.FindButton(DevUvurUvivivi.StartButtonName) is not null, "the start button");
+        Assert.Equal(DevUvurUvivivi.State.Title, game.Manager.CurrentState);
+    }
+
+    /// <summary>
+    /// On the menu's help Return turns the pages, and only on the last one closes it; the press that turned to the last page
+    /// does not close it as well.
+    /// </summary>
+    [Fact]
+    public void Return_closes_the_menus_help_only_from_its_last_page_and_not_with_the_press_that_reached_it()
+    {
+        using var game = RunningGame.OnTitle(() => GameState.SetInt("tut_Trail", 1));
+        game.OpenMenuEntry("HelpButton");
+        game.WaitFor(() => game.FindButton("HelpNextButton") is not null, "the next page");
+        game.RunSeconds(1);
+        var pageDots = SceneObject.FindAll<GUIPageBlip>();
+        int Page() => Array.Find(pageDots, dot => dot.Active)!.PageIndex;
+
+        for (var page = 1; page < 4; page++)
+        {
+            game.Tap(Key.Return);
+            game.RunSeconds(0.5);
+            Assert.Equal((page, true, DevUvurUvivivi.State.Title), (Page(), Help.IsShowing, game.Manager.CurrentState));
+        }
+        game.Input.Press(Key.Return);
+        game.RunSeconds(2);
+        Assert.Equal((4, true), (Page(), Help.IsShowing));
+        Assert.NotNull(game.FindButton("HelpCloseButton"));
+        game.Input.Release(Key.Return);
+        game.RunFrames(2);
+
+        game.Tap(Key.Return);
+        Assert.False(Help.IsShowing);
+        Assert.Equal(DevUvurUvivivi.State.Title, game.Manager.CurrentState);
+    }
+
     [Fact]
     public void A_help_shown_in_place_of_the_queued_first_help_leaves_it_no_close_button()
     {

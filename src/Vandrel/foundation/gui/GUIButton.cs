@@ -47,6 +47,12 @@ public class GUIButton : Component
     /// </summary>
     public bool TakesPressFrom(int frame) => m_active && m_activeSince < frame;
 
+    /// <summary>
+    /// Lets only presses that begin in a later frame press the button, as if it had just become active: what it stands for
+    /// has changed under a key that may still be held.
+    /// </summary>
+    public void TakeOnlyLaterPresses() => m_activeSince = Time.Frame;
+
     /// <summary>A finger went down on the button, at a world point; a key clicks at zero.</summary>
     public virtual void Click(Vector3 position)
     {

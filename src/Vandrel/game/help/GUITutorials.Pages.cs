@@ -86,6 +86,7 @@ public sealed partial class GUITutorials
 
         if (m_currentPageIndex == last && !m_shownLastPage)
             ReachLastPage();
+        TakeEnterOnCloseButton(m_currentPageIndex == last);
         leftButton.Owner.SetActive(m_currentPageIndex > 0 && (!AutoShow || m_shownLastPage));
         rightButton.Owner.SetActive(m_currentPageIndex < last);
     }
@@ -116,6 +117,17 @@ public sealed partial class GUITutorials
             DevUvurUvivivi.Instance!.OnTutorialsViewed();
         else
             CallAfter(CloseButtonDelay, ShowCloseButton);
+    }
+
+    /// <summary>
+    /// Where no page comes next, Return and Space close the window as its button does, once it shows; but not with the press
+    /// that turned to the page. The first help's last page shows the start of a run instead, and no close button.
+    /// </summary>
+    private void TakeEnterOnCloseButton(bool lastPage)
+    {
+        closeButton.clickOnEnterPress = lastPage;
+        if (lastPage)
+            closeButton.TakeOnlyLaterPresses();
     }
 
     private void ShowCloseButton()
